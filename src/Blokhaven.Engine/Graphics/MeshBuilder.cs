@@ -1,0 +1,44 @@
+namespace Blokhaven.Engine;
+
+/// <summary>Collects quads and boxes into a mesh of one part.</summary>
+public sealed class MeshBuilder
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    /// <summary>The outward directions of a box's faces.</summary>
+    public static IReadOnlyList<Float3> BoxFaces { get; } =
+    [Float3.Forward, -Float3.Forward, Float3.Right, -Float3.Right, Float3.Up, Float3.Down];
+
+    /// <summary>Adds a quad that reaches <paramref name="right"/> and <paramref name="up"/> as seen from its front.</summary>
+    public MeshBuilder AddQuad(Float3 bottomLeft, Float3 right, Float3 up, Rect uv, Color color)
+    {
+        var normal = Float3.Cross(up, right).Normalized;
+        int first = vertices.Count;
+        vertices.Add(new(bottomLeft, uv.Min, color, normal));
+        vertices.Add(new(bottomLeft + up, new(uv.x, uv.Top), color, normal));
+        vertices.Add(new(bottomLeft + up + right, uv.Max, color, normal));
+        vertices.Add(new(bottomLeft + right, new(uv.Right, uv.y), color, normal));
+        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        return this;
+    }
+
+    /// <summary>Adds one face of a box. A picture stands upright on the sides, and has its top towards +z on the lid.</summary>
+    public MeshBuilder AddBoxFace(Bounds box, Float3 outward, Rect uv, Color color)
+    {
+        var up = outward.y == 0 ? Float3.Up : Float3.Forward * outward.y;
+        var right = Float3.Cross(outward, up) * box.Size;
+        up *= box.Size;
+        return AddQuad(box.Center + (outward * box.Size - right - up) / 2, right, up, uv, color);
+    }
+
+    /// <summary>Adds a box with the same picture on every face.</summary>
+    public MeshBuilder AddBox(Bounds box, Rect uv, Color color)
+    {
+        foreach (var outward in BoxFaces)
+            AddBoxFace(box, outward, uv, color);
+        return this;
+    }
+
+    public Mesh Build() => new Mesh().Set([.. vertices], [.. indices]);
+}

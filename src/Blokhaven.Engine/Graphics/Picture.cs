@@ -1,0 +1,72 @@
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace Blokhaven.Engine;
+
+/// <summary>Pixels in memory: four bytes each, with straight alpha, row by row from the bottom left.</summary>
+public sealed class Picture(int width, int height)
+{
+    private const int Channels = 4;
+
+    public int Width => width;
+    public int Height => height;
+    public byte[] Bytes { get; } = new byte[width * height * Channels];
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = Row(y).Slice(x * Channels, Channels);
+            return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+        }
+        set
+        {
+            var pixel = Row(y).Slice(x * Channels, Channels);
+            (pixel[0], pixel[1], pixel[2], pixel[3]) = (
+                ToByte(value.r),
+                ToByte(value.g),
+                ToByte(value.b),
+                ToByte(value.a)
+            );
+        }
+    }
+
+    /// <summary>Reads a shipped PNG file.</summary>
+    public static Picture Load(string path)
+    {
+        var image = ImageResult.FromMemory(Content.ReadBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        var topFirst = new Picture(image.Width, image.Height);
+        image.Data.CopyTo(topFirst.Bytes, 0);
+        return topFirst.UpsideDown();
+    }
+
+    public void WritePng(Stream stream) =>
+        new ImageWriter().WritePng(
+            UpsideDown().Bytes,
+            width,
+            height,
+            StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
+            stream
+        );
+
+    public bool Contains(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;
+
+    /// <summary>Replaces the pixels from (x, y) up and to the right with those of another picture, which must fit.</summary>
+    public void Paste(Picture source, int x, int y)
+    {
+        for (int row = 0; row < source.Height; row++)
+            source.Row(row).CopyTo(Row(y + row)[(x * Channels)..]);
+    }
+
+    public Picture UpsideDown()
+    {
+        var flipped = new Picture(width, height);
+        for (int y = 0; y < height; y++)
+            Row(y).CopyTo(flipped.Row(height - 1 - y));
+        return flipped;
+    }
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    private Span<byte> Row(int y) => Bytes.AsSpan(y * width * Channels, width * Channels);
+}

@@ -1,0 +1,21 @@
+namespace Blokhaven.Engine;
+
+/// <summary>The surface that the game is drawn on, and how finely.</summary>
+public static class Screen
+{
+    /// <summary>The size that the interface is designed for, and that the window opens at.</summary>
+    public static Int2 ReferenceSize => new(1280, 720);
+
+    /// <summary>In pixels. The host keeps it up to date.</summary>
+    public static Int2 Size { get; set; } = ReferenceSize;
+
+    public static Float2 Center => (Float2)Size / 2;
+
+    /// <summary>The scene is drawn at this multiple of <see cref="Size"/>; the interface always at full size.</summary>
+    public static float RenderScale { get; set; } = 1;
+
+    /// <summary>From 0, the cheapest, to 3, the finest.</summary>
+    public static int QualityLevel { get; set; }
+
+    internal static void Reset() => (Size, RenderScale, QualityLevel) = (ReferenceSize, 1, 0);
+}

@@ -1,0 +1,38 @@
+namespace Blokhaven.Engine;
+
+/// <summary>The keys, mouse buttons and gamepad buttons that the engine reports. Letters go by place, not by label.</summary>
+public enum InputKey
+{
+    W,
+    A,
+    S,
+    D,
+    E,
+    Q,
+    F,
+    R,
+    I,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    LeftShift,
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    MouseLeft,
+    MouseRight,
+    GamepadSouth,
+    GamepadLeftTrigger,
+}

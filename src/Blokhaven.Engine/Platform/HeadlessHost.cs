@@ -1,0 +1,30 @@
+namespace Blokhaven.Engine;
+
+/// <summary>A host with no window, a calendar that moves only when told to, and repeatable chance.</summary>
+public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
+{
+    private readonly SteppedCalendar calendar = new();
+
+    public string DataFolder => dataFolder;
+    public string Version => "0.0.0";
+    public string SystemLanguage { get; set; } = "en";
+    public TimeProvider Calendar => calendar;
+    public Random Random { get; } = new(seed);
+    public Dictionary<string, string> Settings { get; } = [];
+    public List<Uri> OpenedPages { get; } = [];
+
+    public string? Setting(string name) => Settings.GetValueOrDefault(name);
+
+    public void OpenPage(Uri address) => OpenedPages.Add(address);
+
+    public void AdvanceCalendar(TimeSpan span) => calendar.Now += span;
+
+    private sealed class SteppedCalendar : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 1, 15, 12, 0, 0, TimeSpan.Zero);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Blokhaven.Engine;
+
+/// <summary>What the engine needs from whatever it runs on: a desktop window, or nothing at all under test.</summary>
+public interface IHost
+{
+    /// <summary>The folder that holds the player's files.</summary>
+    string DataFolder { get; }
+
+    string Version { get; }
+
+    /// <summary>The two-letter code of the system's language.</summary>
+    string SystemLanguage { get; }
+
+    TimeProvider Calendar { get; }
+    Random Random { get; }
+
+    /// <summary>A configured address or account, or null when it is not set.</summary>
+    string? Setting(string name);
+
+    /// <summary>Shows a web page in the system's browser.</summary>
+    void OpenPage(Uri address);
+}

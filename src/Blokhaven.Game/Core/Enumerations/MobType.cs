@@ -1,0 +1,28 @@
+namespace Blokhaven;
+
+// Saved files hold these values and lookups go by these names: only ever add members at the end.
+
+/// <summary>The kinds of creature, then the kinds of villager.</summary>
+public enum MobType
+{
+    Nothing,
+    Cat,
+    Chicken,
+    Rabbit,
+    Cow,
+    Fox,
+    Horse,
+    Pig,
+    Sheep,
+    Boar,
+    Wolf,
+    Bear,
+    WhiteBear,
+    Spider,
+    Zombie,
+    Skeleton,
+    Villager,
+    Trader,
+    Craftsman,
+    Guardian,
+}

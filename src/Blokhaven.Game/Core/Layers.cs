@@ -1,0 +1,27 @@
+namespace Blokhaven;
+
+/// <summary>The layers that the game's objects are on, for cameras and for physics.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Chunks.</summary>
+    public const int Ground = 1;
+
+    public const int Player = 2;
+
+    /// <summary>Placed objects, which are not drawn from afar.</summary>
+    public const int Objects = 3;
+
+    /// <summary>What can be aimed at but is walked through: grass, flowers, torches.</summary>
+    public const int Plants = 4;
+
+    public const int Creatures = 5;
+    public const int Drops = 6;
+
+    /// <summary>Trigger volumes.</summary>
+    public const int Zones = 7;
+
+    /// <summary>The hand and what it holds, drawn over the world so that it never pokes into a wall.</summary>
+    public const int Hand = 8;
+}

@@ -1,0 +1,19 @@
+using Blokhaven.Assets;
+
+// In order: a later maker may read what an earlier one wrote.
+(string Name, Action Make)[] makers = [("palette", Palette.MakeSheet)];
+
+if (args.Except(makers.Select(maker => maker.Name)).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"There is no maker called {unknown}. Give none to run them all, or any of:");
+    Console.Error.WriteLine(string.Join(' ', makers.Select(maker => maker.Name)));
+    return 2;
+}
+
+Content.Folder = Output.AssetsFolder;
+foreach (var (name, make) in makers.Where(maker => args.Length == 0 || args.Contains(maker.Name)))
+{
+    Console.WriteLine($"Making {name}");
+    make();
+}
+return 0;
