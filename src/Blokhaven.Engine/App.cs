@@ -31,6 +31,7 @@ public static class App
         Time.Reset();
         Input.Reset();
         Screen.Reset();
+        Fog.Reset();
         ShaderValues.Global.Clear();
         Preferences.Load();
         Stage.Open(buildScene);
@@ -51,6 +52,7 @@ public static class App
         Scheduler.RunDue();
         Stage.StartComponents();
         Frame.LateUpdate.Raise();
+        ViewSensor.CheckAll();
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
     }

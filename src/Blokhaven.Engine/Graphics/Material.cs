@@ -22,6 +22,8 @@ public sealed class Material(string shader, Texture? texture = null)
 {
     public const string ColorName = "_Color";
 
+    private static int lastId;
+
     public string Shader => shader;
     public Texture Texture { get; set; } = texture ?? Texture.White;
     public DrawPass Pass { get; init; }
@@ -30,7 +32,13 @@ public sealed class Material(string shader, Texture? texture = null)
     public int Order { get; init; }
 
     public bool IsTwoSided { get; init; }
+
+    /// <summary>Drawn unfogged and as far as the camera sees, even beyond the end of the fog.</summary>
+    public bool IgnoresFog { get; init; }
+
     public ShaderValues Values { get; } = new();
+
+    internal int Id { get; } = Interlocked.Increment(ref lastId);
 
     /// <summary>The main colour, white unless it is set.</summary>
     public Color Color

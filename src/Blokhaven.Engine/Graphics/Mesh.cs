@@ -9,12 +9,19 @@ public record struct Vertex(Float3 Position, Float2 Uv, Color Color, Float3 Norm
 /// <summary>Triangles, in one part for each material that draws them. Front faces wind clockwise.</summary>
 public sealed class Mesh : GraphicsResource
 {
-    private Vertex[] vertices = [];
-    private int[] indices = [];
+    private ArraySegment<Vertex> vertices = ArraySegment<Vertex>.Empty;
+    private ArraySegment<int> indices = ArraySegment<int>.Empty;
     private int[] partEnds = [];
+
+    /// <summary>
+    /// Saves memory on a mesh that is never read back: <see cref="Vertices"/> and <see cref="Indices"/> become empty
+    /// once the renderer has its own copy.
+    /// </summary>
+    public bool IsWriteOnly { get; init; }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
+    public int VertexCount { get; private set; }
     public int PartCount => partEnds.Length;
     public Bounds Bounds { get; private set; }
 
@@ -23,17 +30,50 @@ public sealed class Mesh : GraphicsResource
     public Mesh Set(Vertex[] newVertices, int[] newIndices, int[]? newPartEnds = null)
     {
         (vertices, indices, partEnds) = (newVertices, newIndices, newPartEnds ?? [newIndices.Length]);
-        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
-        foreach (ref readonly var vertex in Vertices)
-            bounds = bounds.Including(vertex.Position);
-        Bounds = bounds;
-        MarkChanged();
+        Measure();
         return this;
     }
+
+    /// <summary>Replaces the geometry with a copy, as one part, in reused memory: for a mesh that changes every frame.</summary>
+    public void Rewrite(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
+    {
+        (vertices, indices) = (CopyInto(vertices.Array!, newVertices), CopyInto(indices.Array!, newIndices));
+        if (PartCount != 1)
+            partEnds = new int[1];
+        partEnds[0] = newIndices.Length;
+        Measure();
+    }
+
+    /// <summary>Frees the geometry, here and on the graphics card.</summary>
+    public void Clear() => Set([], [], []);
 
     public (int FirstIndex, int IndexCount) Part(int part)
     {
         int first = part == 0 ? 0 : partEnds[part - 1];
         return (first, partEnds[part] - first);
+    }
+
+    /// <summary>The renderer's word that it has copied the geometry.</summary>
+    public void MarkUploaded()
+    {
+        if (IsWriteOnly)
+            (vertices, indices) = (ArraySegment<Vertex>.Empty, ArraySegment<int>.Empty);
+    }
+
+    private static ArraySegment<T> CopyInto<T>(T[] storage, ReadOnlySpan<T> items)
+    {
+        if (storage.Length < items.Length)
+            storage = new T[items.Length * 2];
+        items.CopyTo(storage);
+        return new(storage, 0, items.Length);
+    }
+
+    private void Measure()
+    {
+        var bounds = vertices.Count == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in Vertices)
+            bounds = bounds.Including(vertex.Position);
+        (Bounds, VertexCount) = (bounds, vertices.Count);
+        MarkChanged();
     }
 }

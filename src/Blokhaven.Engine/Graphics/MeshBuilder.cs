@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blokhaven.Engine;
 
 /// <summary>Collects quads and boxes into a mesh of one part.</summary>
@@ -19,7 +21,8 @@ public sealed class MeshBuilder
         vertices.Add(new(bottomLeft + up, new(uv.x, uv.Top), color, normal));
         vertices.Add(new(bottomLeft + up + right, uv.Max, color, normal));
         vertices.Add(new(bottomLeft + right, new(uv.Right, uv.y), color, normal));
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        ReadOnlySpan<int> corners = [first, first + 1, first + 2, first, first + 2, first + 3];
+        indices.AddRange(corners);
         return this;
     }
 
@@ -38,6 +41,14 @@ public sealed class MeshBuilder
         foreach (var outward in BoxFaces)
             AddBoxFace(box, outward, uv, color);
         return this;
+    }
+
+    /// <summary>Hands what was collected to a mesh and starts afresh, without allocating: for use in every frame.</summary>
+    public void MoveInto(Mesh mesh)
+    {
+        mesh.Rewrite(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        vertices.Clear();
+        indices.Clear();
     }
 
     public Mesh Build() => new Mesh().Set([.. vertices], [.. indices]);

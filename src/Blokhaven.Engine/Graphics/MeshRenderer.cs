@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blokhaven.Engine;
 
 /// <summary>Shows a mesh at its object's transform, with one material for each part.</summary>
@@ -5,14 +7,29 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
 {
     private static readonly List<MeshRenderer> running = [];
     private int runningIndex;
+    private Bounds worldBounds;
+    private (Mesh? Mesh, int Version) measured;
 
-    public static IReadOnlyList<MeshRenderer> Running => running;
+    public static ReadOnlySpan<MeshRenderer> Running => CollectionsMarshal.AsSpan(running);
 
     public Mesh? Mesh { get; set; } = mesh;
     public Material[] Materials { get; set; } = materials;
 
     /// <summary>Values of this object alone, such as its light. Several renderers may share one set.</summary>
     public ShaderValues? Values { get; set; }
+
+    /// <summary>The box round the mesh where it stands, worked out again only when either has changed.</summary>
+    internal Bounds WorldBounds
+    {
+        get
+        {
+            if (Mesh is { } shown && (measured.Mesh != shown || measured.Version != shown.Version))
+                (worldBounds, measured) = (shown.Bounds.Transformed(Transform.LocalToWorld), (shown, shown.Version));
+            return worldBounds;
+        }
+    }
+
+    protected override void OnWake() => Transform.Moved += () => measured = default;
 
     protected override void OnEnabled()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using StbImageSharp;
 using StbImageWriteSharp;
 
@@ -64,6 +65,31 @@ public sealed class Picture(int width, int height)
         for (int y = 0; y < height; y++)
             Row(y).CopyTo(flipped.Row(height - 1 - y));
         return flipped;
+    }
+
+    /// <summary>A copy of half the size. Clear pixels lend it no colour, so cut-out shapes get no dark rim.</summary>
+    public Picture Halved()
+    {
+        var half = new Picture(Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (int y = 0; y < half.Height; y++)
+        {
+            for (int x = 0; x < half.Width; x++)
+            {
+                var sum =
+                    Weighted(2 * x, 2 * y)
+                    + Weighted(2 * x + 1, 2 * y)
+                    + Weighted(2 * x, 2 * y + 1)
+                    + Weighted(2 * x + 1, 2 * y + 1);
+                half[x, y] = sum.W > 0 ? ((Color)(sum / sum.W)).WithAlpha(sum.W / 4) : Color.Clear;
+            }
+        }
+        return half;
+    }
+
+    private Vector4 Weighted(int x, int y)
+    {
+        var pixel = this[Math.Min(x, width - 1), Math.Min(y, height - 1)];
+        return pixel.Scaled(pixel.a);
     }
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

@@ -11,6 +11,9 @@ public sealed class Texture(Picture picture) : GraphicsResource
     /// <summary>How many halved copies keep it from shimmering in the distance.</summary>
     public int MipLevels { get; init; }
 
+    /// <summary>Blends its pixels when enlarged, as suits a photograph, instead of keeping them crisp.</summary>
+    public bool IsSmooth { get; init; }
+
     /// <summary>A shipped PNG file, loaded once and shared.</summary>
     public static Texture Load(string path) => Content.Cached(path, static path => new Texture(Picture.Load(path)));
 }

@@ -1,0 +1,44 @@
+// How light levels become colours, the same for the terrain and for what stands on it.
+
+// The strength of the daylight, and the level that stands for "out of the sun".
+uniform float _GlobaLight;
+uniform float _GlobalShadown;
+#default _GlobaLight 1
+#default _GlobalShadown 0.15
+
+const float OPEN_SKY = 0.99;
+const float LEVEL_TOLERANCE = 0.004;
+const vec3 NOON = vec3(1.0, 0.99, 0.95);
+const vec3 NIGHT = vec3(0.20, 0.25, 0.42);
+const vec3 SHADE_BY_DAY = vec3(0.60, 0.63, 0.73);
+const vec3 SHADE_BY_NIGHT = vec3(0.17, 0.20, 0.32);
+const vec3 FLAME = vec3(1.08, 0.90, 0.64);
+
+float daylight() {
+    return smoothstep(_GlobalShadown, 1.0, _GlobaLight);
+}
+
+vec3 skyLight() {
+    return mix(NIGHT, NOON, daylight());
+}
+
+vec3 shadowLight() {
+    return mix(SHADE_BY_NIGHT, SHADE_BY_DAY, daylight());
+}
+
+// A lamp's light of some level, on top of the light that is there anyway.
+vec3 lampLight(float level, vec3 ambient) {
+    float strength = clamp((level - _GlobalShadown) / (1.0 - _GlobalShadown), 0.0, 1.0);
+    return mix(ambient, max(ambient, FLAME), strength);
+}
+
+// The light that one level stands for: open sky, shadow (0 is a shaded corner under the sky), or else a lamp.
+vec3 levelLight(float level) {
+    bool isUnderSky = abs(level - OPEN_SKY) < LEVEL_TOLERANCE || level < LEVEL_TOLERANCE;
+    return isUnderSky ? skyLight() : lampLight(level, shadowLight());
+}
+
+// Tops are brightest and undersides darkest, and neighbouring sides differ, so that edges show.
+float faceShade(vec3 direction) {
+    return dot(direction * direction, vec3(0.74, direction.y > 0.0 ? 1.0 : 0.58, 0.86));
+}
