@@ -40,12 +40,24 @@ public static class Input
         pressed.Clear();
         MouseMovement = Float2.Zero;
         while (posted.TryDequeue(out var happened))
+        {
             Apply(happened);
+            try
+            {
+                PointerRouter.Route(happened);
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure);
+            }
+        }
+        PointerRouter.UpdateHover();
     }
 
     internal static void Reset()
     {
         posted.Clear();
+        PointerRouter.Reset();
         ReleaseEverything();
         (MousePosition, IsMouseCaptured, IsTouchInUse, IsTyping) = (default, false, false, false);
     }
