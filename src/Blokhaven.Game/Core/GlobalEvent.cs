@@ -18,10 +18,10 @@ public static class GlobalEvent
     /// <summary>Toggle flying (creative mode).</summary>
     public static readonly Signal flyActiveInput = new();
 
-    /// <summary>Inventory key pressed (desktop input bridge).</summary>
+    /// <summary>Inventory key pressed.</summary>
     public static readonly Signal clickInventoryInput = new();
 
-    /// <summary>Pause key pressed (desktop input bridge).</summary>
+    /// <summary>Pause key pressed.</summary>
     public static readonly Signal clickPauseInput = new();
 
     /// <summary>Jump pressed.</summary>
@@ -39,10 +39,10 @@ public static class GlobalEvent
     /// <summary>Guardian toll dialog closed; true when the player paid.</summary>
     public static readonly Signal<bool> guardianBuildingClose = new();
 
-    /// <summary>Villager talk zone entered (true) or left (false).</summary>
+    /// <summary>The player came within talking distance of a villager (true) or left it (false).</summary>
     public static readonly Signal<bool> talkTrigger = new();
 
-    /// <summary>Flying coin reached the wallet; the argument is fast mode.</summary>
+    /// <summary>A flying coin reached the wallet; true if it flew fast.</summary>
     public static readonly Signal<bool> endMoveCoint = new();
 
     /// <summary>Player entered water at this position.</summary>
@@ -51,19 +51,19 @@ public static class GlobalEvent
     /// <summary>Bucket filled with water at this position.</summary>
     public static readonly Signal<Float3> fillBucket = new();
 
-    /// <summary>Water poured (watering) at the position.</summary>
+    /// <summary>Water poured from a bucket at this position.</summary>
     public static readonly Signal<Float3> pourBucket = new();
 
-    /// <summary>Every rendered frame; per-frame work of components.</summary>
+    /// <summary>Every frame.</summary>
     public static readonly Signal update = new();
 
     /// <summary>Every physics step.</summary>
     public static readonly Signal fixedUpdate = new();
 
-    /// <summary>Every 1 s of scaled time; nearly all gameplay timers.</summary>
+    /// <summary>Every second of game time; nearly all of the game's timers count these.</summary>
     public static readonly Signal second = new();
 
-    /// <summary>Every 0.1 s of scaled time.</summary>
+    /// <summary>Every tenth of a second of game time.</summary>
     public static readonly Signal miniSecond = new();
 
     /// <summary>Settings button clicked; open settings panel.</summary>
@@ -111,13 +111,13 @@ public static class GlobalEvent
     /// <summary>Pausing panel closed.</summary>
     public static readonly Signal closePauseGamePanel = new();
 
-    /// <summary>Additional-chunks request finished.</summary>
+    /// <summary>The extra chunks that were asked for are in place.</summary>
     public static readonly Signal newChunksGenerated = new();
 
     /// <summary>Asks block layers to reload biome-dependent lists.</summary>
     public static readonly Signal newBiom = new();
 
-    /// <summary>Block breaking reset (damage cleared).</summary>
+    /// <summary>The player stopped breaking a block; its cracks are cleared.</summary>
     public static readonly Signal endDestroyBlock = new();
 
     /// <summary>Inventory slots changed; views and held item refresh.</summary>
@@ -144,7 +144,7 @@ public static class GlobalEvent
     /// <summary>Player died.</summary>
     public static readonly Signal deathPlayer = new();
 
-    /// <summary>Player went below -200 or above 200 (once per placement); kills the player.</summary>
+    /// <summary>Player left the world, far above or below it, and dies.</summary>
     public static readonly Signal heightLimit = new();
 
     /// <summary>Bow drawn (player has arrows).</summary>
@@ -162,7 +162,7 @@ public static class GlobalEvent
     /// <summary>Player left crafting-table zone.</summary>
     public static readonly Signal endFastCraft = new();
 
-    /// <summary>UI button clicked (click sound).</summary>
+    /// <summary>A button of the interface was clicked.</summary>
     public static readonly Signal clickButton = new();
 
     /// <summary>Player lost health.</summary>
@@ -201,10 +201,10 @@ public static class GlobalEvent
     /// <summary>Player left the comfort zone.</summary>
     public static readonly Signal endComfort = new();
 
-    /// <summary>Mob no longer outlined/targeted.</summary>
+    /// <summary>Mob no longer targeted.</summary>
     public static readonly Signal unselectMob = new();
 
-    /// <summary>Cow no longer outlined/targeted.</summary>
+    /// <summary>Cow no longer targeted.</summary>
     public static readonly Signal unselectCow = new();
 
     /// <summary>Player left the water.</summary>
@@ -222,10 +222,10 @@ public static class GlobalEvent
     /// <summary>Player quits to the main menu from the pause panel.</summary>
     public static readonly Signal returnMenu = new();
 
-    /// <summary>Pause-menu respawn: kills the player to open the death panel.</summary>
+    /// <summary>Respawn chosen in the pause menu; the player dies.</summary>
     public static readonly Signal rebirthPlayer = new();
 
-    /// <summary>Autosave tick: objects write their state into their records before the world save 0.1 s later.</summary>
+    /// <summary>The world is about to be saved: creatures and drops write their state into their records.</summary>
     public static readonly Signal timerSaveGame = new();
 
     /// <summary>Item pack bought for coins.</summary>
@@ -255,7 +255,7 @@ public static class GlobalEvent
     /// <summary>The advertising service ended its initialisation (successfully or not).</summary>
     public static readonly Signal initAds = new();
 
-    /// <summary>Coin-add animation finished in the wallet view.</summary>
+    /// <summary>The wallet finished counting up its new coins.</summary>
     public static readonly Signal endAddCoin = new();
 
     /// <summary>Rate prompt opened.</summary>
@@ -273,16 +273,16 @@ public static class GlobalEvent
     /// <summary>Player placed far away; world regenerates around the new position.</summary>
     public static readonly Signal spawnNewPositionPlayer = new();
 
-    /// <summary>Asks mob actions to refresh paths.</summary>
+    /// <summary>The walkable ground changed; creatures look for their paths again.</summary>
     public static readonly Signal updateNavMesh = new();
 
     /// <summary>Cow milked into a bucket.</summary>
     public static readonly Signal milkingCow = new();
 
-    /// <summary>Player went below y 0 (underground).</summary>
+    /// <summary>Player went underground.</summary>
     public static readonly Signal playerStartDepth = new();
 
-    /// <summary>Player came back to y ≥ 0.</summary>
+    /// <summary>Player came back to the surface.</summary>
     public static readonly Signal playerEndDepth = new();
 
     /// <summary>Underground fog fade-out finished.</summary>
@@ -294,7 +294,7 @@ public static class GlobalEvent
     /// <summary>Fertilizer applied to a plant.</summary>
     public static readonly Signal useFertilizer = new();
 
-    /// <summary>Block converted by a replacement tool (sound).</summary>
+    /// <summary>A tool turned a block into another.</summary>
     public static readonly Signal useReplacementBlock = new();
 
     /// <summary>Player declined to rate the game.</summary>
@@ -393,13 +393,16 @@ public static class GlobalEvent
     /// <summary>Storage object destroyed; contents drop at position.</summary>
     public static readonly Signal<List<SlotItem>, Float3> destroyChest = new();
 
+    /// <summary>Composter opened.</summary>
+    public static readonly Signal<ComposterData> openComposter = new();
+
     /// <summary>Light source added at position with radius.</summary>
     public static readonly Signal<Int3, int> spawnLight = new();
 
     /// <summary>Light source removed at position.</summary>
     public static readonly Signal<Int3> destroyLight = new();
 
-    /// <summary>Chunk at position rendered (mobs may spawn there).</summary>
+    /// <summary>The chunk at this origin appeared; creatures may spawn there.</summary>
     public static readonly Signal<Int3> genereteChunk = new();
 
     /// <summary>Player object placed and activated after (re)spawn.</summary>
@@ -411,37 +414,58 @@ public static class GlobalEvent
     /// <summary>Plant object destroyed; drops at position.</summary>
     public static readonly Signal<Float3, List<Item>> destroyObject = new();
 
-    /// <summary>Cow targeted; milk readiness value.</summary>
+    /// <summary>Mob targeted: name and health.</summary>
+    public static readonly Signal<string, HealthState> selectMob = new();
+
+    /// <summary>Cow targeted, with how near it is to giving milk.</summary>
     public static readonly Signal<float> selectCow = new();
 
-    /// <summary>Targeted cow milk value, each second.</summary>
+    /// <summary>Every second, how near the targeted cow is to giving milk.</summary>
     public static readonly Signal<float> updateCow = new();
+
+    /// <summary>Targeted mob lost health.</summary>
+    public static readonly Signal<HealthState> takeDamageMob = new();
+
+    /// <summary>Targeted mob regained health.</summary>
+    public static readonly Signal<HealthState> takeHealthMob = new();
 
     /// <summary>TNT exploded at position.</summary>
     public static readonly Signal<Float3> explosionTNT = new();
 
-    /// <summary>Player mounted the horse (the argument is horse object).</summary>
+    /// <summary>Player mounted this horse.</summary>
     public static readonly Signal<SceneObject> startPlayerDrive = new();
 
     /// <summary>Many blocks removed at once (explosion): their positions and the drops.</summary>
     public static readonly Signal<List<Int3>, List<Item>> destroyListBlock = new();
 
+    /// <summary>Edit pressed on a save slot.</summary>
+    public static readonly Signal<SaveSlot> clickEditSave = new();
+
+    /// <summary>A spawn egg was used; this creature is to appear.</summary>
+    public static readonly Signal<MobData> useSpawnMob = new();
+
+    /// <summary>Incubator hatched a mob.</summary>
+    public static readonly Signal<MobData> incubatorSpawnMob = new();
+
+    /// <summary>One-block broken; it spawns a mob.</summary>
+    public static readonly Signal<MobData, BlockInfo> destroyOneBlockMob = new();
+
     /// <summary>The player's hit killed a creature of this kind.</summary>
     public static readonly Signal<MobType> killMob = new();
 
-    /// <summary>Composter produced fertilizer; count.</summary>
+    /// <summary>A composter made this much fertilizer.</summary>
     public static readonly Signal<int> craftFertilizer = new();
 
-    /// <summary>Coins spent; amount.</summary>
+    /// <summary>This many coins were spent.</summary>
     public static readonly Signal<int> spendCoint = new();
 
-    /// <summary>Quest completed; quest id.</summary>
+    /// <summary>The quest with this id was completed.</summary>
     public static readonly Signal<int> completedQuest = new();
 
-    /// <summary>Item-pack view clicked; pack id.</summary>
+    /// <summary>The item pack with this id was clicked.</summary>
     public static readonly Signal<int> clickOpenPack = new();
 
-    /// <summary>Shop button clicked; chapter number.</summary>
+    /// <summary>The shop is to open at this chapter.</summary>
     public static readonly Signal<int> clickOpenShop = new();
 
     /// <summary>Coins added: amount, animation start position, fast.</summary>
@@ -450,9 +474,12 @@ public static class GlobalEvent
     /// <summary>A slot's item was replaced by a new item of this kind and count (bucket filled, cow milked).</summary>
     public static readonly Signal<ItemType, int> replacementItem = new();
 
-    /// <summary>Block replaced in the world; new type.</summary>
+    /// <summary>A block was replaced by one of this kind.</summary>
     public static readonly Signal<BlockType> replacementBlock = new();
 
     /// <summary>Recipes discovered: the item kinds newly craftable.</summary>
     public static readonly Signal<List<ItemType>> newRecipe = new();
+
+    /// <summary>Saved building chosen for loading.</summary>
+    public static readonly Signal<SaveBuilding> choseLoadVillage = new();
 }

@@ -3,7 +3,7 @@ namespace Blokhaven;
 // Saved files hold these values and lookups go by these names: only ever add members at the end.
 
 /// <summary>The kinds of block. <see cref="Nothing"/> is a cell that was never written or is not loaded.</summary>
-public enum BlockType
+public enum BlockType : byte
 {
     Nothing,
     Air,

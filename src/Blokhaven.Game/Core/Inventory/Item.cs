@@ -1,7 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>A stack of one kind of item.</summary>
-public sealed class Item
+public sealed class Item : SavedRecord<Item>
 {
     public ItemType type;
     public int count;
@@ -14,7 +14,7 @@ public sealed class Item
 }
 
 /// <summary>One slot of an inventory, an armour set, a chest or a station.</summary>
-public sealed class SlotItem(Item? item, SlotType slotType, bool staticItem)
+public sealed class SlotItem(Item? item, SlotType slotType, bool staticItem) : SavedRecord<SlotItem>
 {
     /// <summary>Null while the slot is empty.</summary>
     public Item? item = item;
@@ -23,4 +23,6 @@ public sealed class SlotItem(Item? item, SlotType slotType, bool staticItem)
 
     /// <summary>A catalogue slot, whose item is not taken away when it is used.</summary>
     public bool staticItem = staticItem;
+
+    protected override void Unshare() => item = item?.Copy();
 }

@@ -1,0 +1,46 @@
+using System.Text.Json.Serialization;
+
+namespace Blokhaven;
+
+/// <summary>The blocks, the water and the placed objects of one chunk.</summary>
+public sealed class ChunkData : SavedRecord<ChunkData>
+{
+    public const int CellCount = StaticData.chunkSize * StaticData.chunkHeight * StaticData.chunkSize;
+
+    /// <summary>Everything but water, in the order of <see cref="ChunkHelper.GetIndexFromPosition(int, int, int)"/>.</summary>
+    [JsonRequired]
+    public BlockType[] blocks = new BlockType[CellCount];
+
+    /// <summary><c>Water</c>, <c>Air</c> where a cell is dry, and <c>Nothing</c> where it was never written.</summary>
+    public BlockType[] waterBlocks = new BlockType[CellCount];
+
+    /// <summary>The chunk's origin: its lowest corner.</summary>
+    [JsonRequired]
+    public Int3 worldPosition;
+
+    /// <summary>Such a chunk is saved, and is kept when the player walks away.</summary>
+    public bool modifiedByThePlayer;
+
+    /// <summary>The placed objects, in the same order as the objects of the chunk's renderer.</summary>
+    public List<SpawnObjectData> spawnObjectData = [];
+
+    /// <summary>The kind of creature that lives here.</summary>
+    public MobType mobType;
+
+    public int maxMob;
+
+    /// <summary>Trees that wait to be planted.</summary>
+    public Dictionary<Int3, TreeSpawnData> treeSpawnData = [];
+
+    /// <summary>The building that is being generated into the chunk.</summary>
+    public BuildingData? buildingData;
+
+    protected override void Unshare()
+    {
+        blocks = [.. blocks];
+        waterBlocks = [.. waterBlocks];
+        spawnObjectData = spawnObjectData.CopyAll();
+        // These two serve generation only, and are never saved.
+        (treeSpawnData, buildingData) = ([], null);
+    }
+}
