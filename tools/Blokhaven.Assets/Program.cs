@@ -1,7 +1,12 @@
 using Blokhaven.Assets;
 
 // In order: a later maker may read what an earlier one wrote.
-(string Name, Action Make)[] makers = [("palette", Palette.MakeSheet)];
+(string Name, Action Make)[] makers =
+[
+    ("palette", Palette.MakeSheet),
+    ("typeface", Typeface.Make),
+    ("skin", InterfaceSkin.Make),
+];
 
 if (args.Except(makers.Select(maker => maker.Name)).FirstOrDefault() is { } unknown)
 {
