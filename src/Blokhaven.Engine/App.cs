@@ -31,6 +31,7 @@ public static class App
         Time.Reset();
         Input.Reset();
         Screen.Reset();
+        Physics.Reset();
         Fog.Reset();
         ShaderValues.Global.Clear();
         Preferences.Load();
@@ -86,6 +87,9 @@ public static class App
             Scheduler.HasCome(Time.FixedStep, unsteppedTime);
             unsteppedTime -= Time.FixedStep
         )
+        {
             Frame.FixedUpdate.Raise();
+            Physics.Step();
+        }
     }
 }

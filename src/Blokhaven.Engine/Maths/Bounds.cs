@@ -12,6 +12,16 @@ public readonly record struct Bounds(Float3 Min, Float3 Max)
 
     public Bounds Including(Float3 point) => new(Float3.Min(Min, point), Float3.Max(Max, point));
 
+    public Bounds Shifted(Float3 offset) => new(Min + offset, Max + offset);
+
+    /// <summary>The box grown by a margin on every side.</summary>
+    public Bounds Expanded(float margin) => new(Min - Float3.One * margin, Max + Float3.One * margin);
+
+    /// <summary>Whether the boxes share a point; touching counts.</summary>
+    public bool Overlaps(in Bounds other) => GapTo(other) == Float3.Zero;
+
+    public float DistanceTo(in Bounds other) => GapTo(other).Length;
+
     public Float3 ClosestPoint(Float3 point) => Float3.Min(Float3.Max(point, Min), Max);
 
     /// <summary>The smallest aligned box that holds this one after it has been moved, turned and scaled.</summary>
@@ -24,4 +34,6 @@ public readonly record struct Bounds(Float3 Min, Float3 Max)
             + Vector3.Abs(new(matrix.M31, matrix.M32, matrix.M33)) * size.z;
         return Around(Vector3.Transform(Center, matrix), turned);
     }
+
+    private Float3 GapTo(in Bounds other) => Float3.Max(Float3.Zero, Float3.Max(other.Min - Max, Min - other.Max));
 }

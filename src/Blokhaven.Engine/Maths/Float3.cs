@@ -5,6 +5,8 @@ namespace Blokhaven.Engine;
 /// <summary>A position, a direction or Euler angles in degrees. Left-handed: x right, y up, z forward.</summary>
 public record struct Float3(float x, float y, float z)
 {
+    public const int Axes = 3;
+
     private const float TooShortToNormalize = 1e-6f;
 
     public float x = x;
@@ -26,6 +28,16 @@ public record struct Float3(float x, float y, float z)
 
     /// <summary>The part that lies in the ground plane.</summary>
     public readonly Float3 Horizontal => new(x, 0, z);
+
+    /// <summary>The coordinate along an axis: 0 for x, 1 for y, 2 for z.</summary>
+    public float this[int axis]
+    {
+        readonly get => axis switch { 0 => x, 1 => y, _ => z };
+        set => (axis == 0 ? ref x : ref axis == 1 ? ref y : ref z) = value;
+    }
+
+    /// <summary>A vector of a given signed length along one axis.</summary>
+    public static Float3 Along(int axis, float length) => new() { [axis] = length };
 
     public static implicit operator Vector3(Float3 v) => new(v.x, v.y, v.z);
 

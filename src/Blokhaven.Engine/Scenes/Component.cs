@@ -52,6 +52,18 @@ public abstract class Component
 
     protected virtual void OnDestroyed() { }
 
+    /// <summary>A controller or a body came into a trigger of this object.</summary>
+    protected virtual void OnTriggerEntered(Collider other) { }
+
+    /// <summary>In each further physics step that it spends inside.</summary>
+    protected virtual void OnTriggerOccupied(Collider other) { }
+
+    /// <summary>It went out again, or either side was switched off; so this may come after <see cref="OnDisabled"/>.</summary>
+    protected virtual void OnTriggerLeft(Collider other) { }
+
+    /// <summary>This object's <see cref="Body"/> touched something that it did not touch in the step before.</summary>
+    protected virtual void OnCollided(Impact impact) { }
+
     /// <summary>Subscribes until this component is disabled. Listening twice with one handler subscribes it once.</summary>
     protected void Listen<THandler>(SignalOf<THandler> signal, THandler handler)
         where THandler : Delegate
@@ -128,6 +140,30 @@ public abstract class Component
         if (awake)
             Guard(static component => component.OnDestroyed());
         StopListeningToAll();
+    }
+
+    internal void TellTriggerEntered(Collider other)
+    {
+        if (IsRunning)
+            OnTriggerEntered(other);
+    }
+
+    internal void TellTriggerOccupied(Collider other)
+    {
+        if (IsRunning)
+            OnTriggerOccupied(other);
+    }
+
+    internal void TellTriggerLeft(Collider other)
+    {
+        if (awake && Enabled)
+            OnTriggerLeft(other);
+    }
+
+    internal void TellCollided(Impact impact)
+    {
+        if (IsRunning)
+            OnCollided(impact);
     }
 
     private void StopListeningToAll()

@@ -162,6 +162,22 @@ public sealed class SceneObject
 
     internal static SceneObject StageRoot(string name) => new(name) { isStageRoot = true, IsActive = true };
 
+    /// <summary>Passes news to each component; one that fails is logged and does not stop the rest.</summary>
+    internal void Tell<TNews>(TNews news, Action<Component, TNews> tell)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            try
+            {
+                tell(components[i], news);
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure);
+            }
+        }
+    }
+
     private IEnumerable<SceneObject> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
 
     private void MoveTo(int index)
