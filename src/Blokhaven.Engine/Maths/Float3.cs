@@ -32,7 +32,13 @@ public record struct Float3(float x, float y, float z)
     /// <summary>The coordinate along an axis: 0 for x, 1 for y, 2 for z.</summary>
     public float this[int axis]
     {
-        readonly get => axis switch { 0 => x, 1 => y, _ => z };
+        readonly get =>
+            axis switch
+            {
+                0 => x,
+                1 => y,
+                _ => z,
+            };
         set => (axis == 0 ? ref x : ref axis == 1 ? ref y : ref z) = value;
     }
 

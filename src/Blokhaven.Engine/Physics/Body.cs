@@ -145,7 +145,11 @@ public sealed class Body : Component
     private void Settle(Impact? ground)
     {
         if (ground is not null)
-            velocity = Float3.MoveTowards(velocity, Float3.Up * velocity.y, Friction * Physics.Gravity * Time.FixedStep);
+            velocity = Float3.MoveTowards(
+                velocity,
+                Float3.Up * velocity.y,
+                Friction * Physics.Gravity * Time.FixedStep
+            );
 
         // Nothing would wake a body when the creature or the other body under it moved away.
         bool resting = ground is { Collider.IsMobile: false } && velocity == Float3.Zero;

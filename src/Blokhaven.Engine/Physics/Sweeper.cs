@@ -59,7 +59,11 @@ internal sealed class Sweeper
         foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(obstacles))
         {
             float gap = -Depth(box, obstacle.Box, axis, -sign);
-            if (gap < -Slack || gap - Skin > MathF.Min(free + Slack, MathF.Abs(distance)) || !Faces(box, obstacle.Box, axis))
+            if (
+                gap < -Slack
+                || gap - Skin > MathF.Min(free + Slack, MathF.Abs(distance))
+                || !Faces(box, obstacle.Box, axis)
+            )
                 continue;
 
             // Of several faces that are level with each other, the one nearest the middle of the box is reported.

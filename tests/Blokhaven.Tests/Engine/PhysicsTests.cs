@@ -13,7 +13,9 @@ public sealed class PhysicsTests : EngineTest
     public PhysicsTests()
     {
         foreach (var origin in new Int3[] { new(0, 0, 0), new(-12, 0, 0), new(0, 0, -12), new(-12, 0, -12) })
-            grids.Add(Put(origin, new GridCollider(new Cells(this, origin)) { Size = new(GridSize, GridSize, GridSize) }));
+            grids.Add(
+                Put(origin, new GridCollider(new Cells(this, origin)) { Size = new(GridSize, GridSize, GridSize) })
+            );
     }
 
     [Fact]
