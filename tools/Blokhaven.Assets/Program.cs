@@ -6,6 +6,10 @@ using Blokhaven.Assets;
     ("palette", Palette.MakeSheet),
     ("typeface", Typeface.Make),
     ("skin", InterfaceSkin.Make),
+    ("symbols", Symbols.Make),
+    ("overlays", Overlays.Make),
+    ("logo", Logo.Make),
+    ("item-drawings", ItemDrawings.Make),
 ];
 
 if (args.Except(makers.Select(maker => maker.Name)).FirstOrDefault() is { } unknown)
