@@ -95,7 +95,7 @@ internal static class ItemDrawings
             (ItemType.Brick, Icon.Of(MaterialShapes.Brick, Palette.Clay)),
             (ItemType.IronIngot, Icon.Of(MaterialShapes.Ingot, Palette.Iron)),
             (ItemType.GoldIngot, Icon.Of(MaterialShapes.Ingot, Palette.Gold)),
-            (ItemType.Rope, Icon.Of(MaterialShapes.Rope, Palette.Sand)),
+            (ItemType.Rope, Icon.Of(MaterialShapes.Rope, Palette.Oak)),
             (ItemType.Leather, Icon.Of(MaterialShapes.Hide, Palette.Rosewood)),
             (ItemType.Worm, Icon.Of(MaterialShapes.Worm, Palette.Pink, paleMeat)),
             (ItemType.Fertilizer, Icon.Of(MaterialShapes.Sack, Palette.Birch, Palette.Leaf)),
