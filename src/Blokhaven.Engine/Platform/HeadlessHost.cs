@@ -10,6 +10,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public string SystemLanguage { get; set; } = "en";
     public TimeProvider Calendar => calendar;
     public Random Random { get; } = new(seed);
+    public StrongRandom StrongRandom { get; } = new(new Random(seed).NextBytes);
     public Dictionary<string, string> Settings { get; } = [];
     public List<Uri> OpenedPages { get; } = [];
 

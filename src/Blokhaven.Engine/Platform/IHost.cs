@@ -14,6 +14,9 @@ public interface IHost
     TimeProvider Calendar { get; }
     Random Random { get; }
 
+    /// <summary>The source of chance that workers may use too.</summary>
+    StrongRandom StrongRandom => StrongRandom.Cryptographic;
+
     /// <summary>A configured address or account, or null when it is not set.</summary>
     string? Setting(string name);
 
