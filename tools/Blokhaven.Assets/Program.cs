@@ -4,6 +4,9 @@ using Blokhaven.Assets;
 (string Name, Action Make)[] makers =
 [
     ("palette", Palette.MakeSheet),
+    ("blocks", BlockAtlas.Make),
+    ("cracks", CrackStages.Make),
+    ("sky", SkyPictures.Make),
     ("typeface", Typeface.Make),
     ("skin", InterfaceSkin.Make),
     ("symbols", Symbols.Make),

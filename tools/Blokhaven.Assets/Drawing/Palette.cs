@@ -17,6 +17,9 @@ internal static class Palette
     public static readonly Ramp Pine = new(0x15333b, 0x1d4d47, 0x2a6b54, 0x458c62, 0x74b077);
     public static readonly Ramp Jungle = new(0x0d4d45, 0x0f7547, 0x1aa04b, 0x45c755, 0x92e86b);
     public static readonly Ramp Olive = new(0x4d5a35, 0x707c38, 0x99a140, 0xbfbf54, 0xe3db7c);
+    public static readonly Ramp Meadow = new(0x477a3a, 0x6fa23a, 0x9bc744, 0xc0de5c, 0xe6f28a);
+    public static readonly Ramp Frost = new(0x4f7f8c, 0x72a5a3, 0x9bc9b8, 0xc2e3cf, 0xebf8e8);
+    public static readonly Ramp Moss = new(0x2c4036, 0x435c36, 0x617a3a, 0x829745, 0xaeb962);
     public static readonly Ramp Straw = new(0x85612f, 0xb38a35, 0xd9b347, 0xf0d466, 0xfcf09d);
 
     // Ground
@@ -24,6 +27,8 @@ internal static class Palette
     public static readonly Ramp Stone = new(0x494d66, 0x666b80, 0x878b99, 0xa7a9b0, 0xcbcac4);
     public static readonly Ramp Sand = new(0xa5825f, 0xc9a66f, 0xe5c787, 0xf4dea1, 0xfdf2c4);
     public static readonly Ramp Clay = new(0x66303a, 0x94452f, 0xbf6338, 0xdb874b, 0xf0b170);
+    public static readonly Ramp Brick = new(0x61293a, 0x8f3838, 0xbb5140, 0xd6714f, 0xec9c6c);
+    public static readonly Ramp Rust = new(0x5c3640, 0x9c5a45, 0xd18a62, 0xefb78c, 0xffe6c7);
     public static readonly Ramp Snow = new(0x93a8d1, 0xb8cbe8, 0xdbe8f7, 0xf2f8fc, 0xfffff8);
     public static readonly Ramp Coal = new(0x14131f, 0x22222f, 0x343442, 0x4b4a57, 0x6d6b72);
     public static readonly Ramp Water = new(0x1c4696, 0x2468bd, 0x3190dc, 0x5cb8ec, 0xa8e4f5);
@@ -50,6 +55,7 @@ internal static class Palette
     public static readonly Ramp Sky = new(0x3a6bb5, 0x5396db, 0x79bff2, 0xa8dcfa, 0xdff6fc);
     public static readonly Ramp Blue = new(0x1d2466, 0x263c9b, 0x355fcb, 0x5a8be6, 0x98bef5);
     public static readonly Ramp Purple = new(0x33205f, 0x532e8f, 0x7d45b8, 0xa96fd4, 0xd8a8e8);
+    public static readonly Ramp Magenta = new(0x5c1c66, 0x922a8f, 0xc73fb3, 0xe670cc, 0xfaaee0);
     public static readonly Ramp Pink = new(0x8c3870, 0xc45490, 0xed7fad, 0xffabc4, 0xffd9dc);
     public static readonly Ramp White = new(0x8d93b0, 0xb6bacb, 0xdadce2, 0xf1f1ee, 0xfffef6);
     public static readonly Ramp Skin = new(0x8f5450, 0xc27d62, 0xe8a87e, 0xf7c89b, 0xffe5bf);
