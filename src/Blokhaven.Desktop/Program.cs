@@ -1,1 +1,3 @@
-return 0;
+using Blokhaven.Desktop;
+
+return CommandLine.Run(args, DesktopApp.Play);

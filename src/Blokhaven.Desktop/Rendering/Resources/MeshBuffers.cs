@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Blokhaven.Desktop;
+
+/// <summary>A mesh's vertices and indices on the graphics card.</summary>
+internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
+{
+    private readonly uint vertices = gl.GenBuffer();
+    private readonly uint indices = gl.GenBuffer();
+    private int indexCount;
+
+    /// <summary>The floats in a position, a texture coordinate, a colour and a normal.</summary>
+    private static ReadOnlySpan<int> VertexLayout => [3, 2, 4, 3];
+
+    public void Upload(Mesh original)
+    {
+        gl.Fill(BufferTargetARB.ArrayBuffer, vertices, original.Vertices, BufferUsageARB.StaticDraw);
+        gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, original.Indices, BufferUsageARB.StaticDraw);
+        indexCount = original.Indices.Length;
+        original.MarkUploaded();
+    }
+
+    public unsafe void Draw((int FirstIndex, int IndexCount) part, int copies)
+    {
+        // A write-only mesh that another renderer took first has left nothing to draw.
+        if (part.FirstIndex + part.IndexCount > indexCount)
+            return;
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.PointVertices(VertexLayout, sizeof(Vertex));
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)part.IndexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(part.FirstIndex * sizeof(int)),
+            (uint)copies
+        );
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

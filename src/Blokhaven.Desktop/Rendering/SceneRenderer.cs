@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+using Texture = Blokhaven.Engine.Texture;
+
+namespace Blokhaven.Desktop;
+
+/// <summary>Draws what each camera sees, one instanced call for each batch of its <see cref="RenderQueue"/>.</summary>
+internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
+{
+    private readonly RenderQueue queue = new();
+    private readonly DeviceCache<Mesh, MeshBuffers> meshes = new(() => new(gl));
+    private readonly DeviceCache<Texture, SceneTexture> textures = new(() => new(gl));
+    private readonly InstanceBuffer instances = new(gl);
+
+    public void Draw()
+    {
+        var first = Camera.Main;
+        var background = first is null ? Color.Black : first.ClearColor ?? Fog.Color;
+        gl.ClearColor(background.r, background.g, background.b, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.Zero,
+            BlendingFactor.One
+        );
+
+        for (int i = 0; i < Camera.Running.Count; i++)
+            DrawView(Camera.Running[i]);
+        queue.Clear();
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        instances.Dispose();
+    }
+
+    private void DrawView(Camera camera)
+    {
+        queue.Collect(camera);
+        if (queue.Batches.IsEmpty)
+            return;
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        instances.Clear();
+        foreach (var batch in queue.Batches)
+            instances.Add(queue.Instances(batch), batch.Material, shaders.Find(batch.Material.Shader));
+        instances.Upload();
+
+        Material? inUse = null;
+        for (int i = 0; i < queue.Batches.Length; i++)
+        {
+            var batch = queue.Batches[i];
+            if (shaders.Find(batch.Material.Shader) is not { } shader)
+                continue;
+            if (batch.Material != inUse)
+                Use(inUse = batch.Material, shader, camera);
+            instances.Point(i, shader);
+            meshes.CopyOf(batch.Mesh).Draw(batch.Mesh.Part(batch.Part), batch.InstanceCount);
+        }
+    }
+
+    private void Use(Material material, ShaderProgram shader, Camera camera)
+    {
+        bool isSky = material.Pass == DrawPass.Sky;
+        bool isBlended = isSky || material.Pass == DrawPass.Translucent;
+        gl.Switch(EnableCap.Blend, isBlended);
+        gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        gl.DepthMask(!isBlended);
+        // The sky lies behind everything, however near its triangles are.
+        gl.DepthRange(isSky ? 1.0 : 0.0, 1.0);
+
+        shader.Use();
+        shader.SetView(camera.WorldToClip(isSky ? float.PositiveInfinity : camera.Far), camera.Transform.Position);
+        shader.SetFog(isFogged: !(isSky || material.IgnoresFog || camera.IsOverlay));
+        shader.SetValues(material);
+        textures.CopyOf(material.Texture).Bind(material.Texture);
+    }
+}
