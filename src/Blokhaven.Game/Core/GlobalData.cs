@@ -50,6 +50,38 @@ public static partial class GlobalData
     /// <summary>The folder that holds the profile and the worlds.</summary>
     public static string dataPath => App.Host.DataFolder;
 
+    /// <summary>Reads the profile.</summary>
+    public static void Load() => saveData = ProfileStore.Read();
+
+    /// <summary>Writes the profile. A failure is logged.</summary>
+    public static void Save()
+    {
+        saveData.saveDateTime = DateTimeHelper.NewTimerDateTimeString(0, 0, 0, 0);
+        ProfileStore.Write(saveData);
+    }
+
+    /// <summary>
+    /// Reads the chosen slot. One without a file gives a blank record; an unreadable one leaves a blank record too,
+    /// and throws what <see cref="SaveJson.IsUnreadable"/> knows.
+    /// </summary>
+    public static void LoadWorld()
+    {
+        (saveSlotData, worldData) = (new(), new());
+        if (SlotFile.Read(saveSlot.key) is not { } record)
+            return;
+
+        SlotUpgrade.Apply(record, saveSlot);
+        if (deleteMob == saveSlot.key)
+            (deleteMob, record.worldSaveData.mobData) = ("", []);
+        (saveSlotData, worldData) = (record, WorldSnapshot.Restore(record.worldSaveData));
+    }
+
+    /// <summary>Takes a snapshot at once and writes it on a worker. A blank record is never written.</summary>
+    public static Task SaveWorld() =>
+        saveSlotData.newWorld
+            ? SaveJson.WriteFile(SlotFile.PathOf(saveSlot.key), saveSlotData.CopyWith(WorldSnapshot.Take(worldData)))
+            : Task.CompletedTask;
+
     /// <summary>Puts everything back as it is when the program starts.</summary>
     public static void Reset()
     {

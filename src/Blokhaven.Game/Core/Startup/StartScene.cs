@@ -11,7 +11,8 @@ public sealed class StartScene(params Initialization[] list_init) : Component
 {
     protected override void OnStart()
     {
-        foreach (var entry in list_init)
+        // An entry that cannot go on switches the scene off, and the rest are left out.
+        foreach (var entry in list_init.TakeWhile(_ => IsRunning))
             entry.Init();
     }
 }

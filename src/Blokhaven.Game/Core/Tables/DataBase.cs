@@ -1,7 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>The game's rules, as the shipped tables state them, with lookups by kind.</summary>
-public sealed class DataBase : Singleton<DataBase>
+public sealed partial class DataBase : Singleton<DataBase>
 {
     public readonly NoiseInfoExcel noiseInfoExcel = new();
     public readonly BiomInfoExcel biomInfoExcel = new();

@@ -30,9 +30,11 @@ public sealed class ChunkData : SavedRecord<ChunkData>
     public int maxMob;
 
     /// <summary>Trees that wait to be planted.</summary>
+    [JsonConverter(typeof(PendingTreesConverter))]
     public Dictionary<Int3, TreeSpawnData> treeSpawnData = [];
 
     /// <summary>The building that is being generated into the chunk.</summary>
+    [JsonConverter(typeof(PendingBuildingConverter))]
     public BuildingData? buildingData;
 
     protected override void Unshare()

@@ -1,0 +1,99 @@
+namespace Blokhaven;
+
+/// <summary>Saves the world every minute, on the way back to the menu and when the app closes; one save at a time.</summary>
+public sealed class GameSaver : Component
+{
+    /// <summary>Seconds between asking creatures and drops for their records and taking the snapshot.</summary>
+    private const float SaveDelay = 0.1f;
+
+    /// <summary>Seconds between autosaves.</summary>
+    public int timeSave = 60;
+
+    private int timer;
+    private bool leaving;
+    private Task writing = Task.CompletedTask;
+
+    /// <summary>A save is running.</summary>
+    public bool startSaveWorld { get; private set; }
+
+    /// <summary>Starts a save, unless one is running.</summary>
+    public void SaveWorld()
+    {
+        if (!startSaveWorld)
+            Save(beforeLeaving: false).Detach();
+    }
+
+    protected override void OnStart() => timer = timeSave;
+
+    protected override void OnEnabled()
+    {
+        Listen(GlobalEvent.second, Timer);
+        Listen(GlobalEvent.returnMenu, ReturnMenu);
+        Listen(App.Closing, SaveBeforeClosing);
+    }
+
+    private static void ReportFailure(Exception failure) => Log.Error("The world could not be saved.", failure);
+
+    private void Timer()
+    {
+        if (leaving || --timer >= 0)
+            return;
+        timer = timeSave;
+        Delay(SaveWorld, SaveDelay);
+        GlobalEvent.timerSaveGame.Raise();
+    }
+
+    private void ReturnMenu()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        Cancel(SaveWorld);
+        Delay(SaveBeforeLeaving, SaveDelay);
+    }
+
+    // A running autosave lacks what happened since its snapshot, so this save waits its turn.
+    private void SaveBeforeLeaving()
+    {
+        if (startSaveWorld)
+            Delay(SaveBeforeLeaving, SaveDelay);
+        else
+            Save(beforeLeaving: true).Detach();
+    }
+
+    private async Task Save(bool beforeLeaving)
+    {
+        startSaveWorld = true;
+        try
+        {
+            writing = GlobalData.SaveWorld();
+            await writing;
+        }
+        catch (Exception failure)
+        {
+            ReportFailure(failure);
+        }
+        startSaveWorld = false;
+
+        // The menu opens on this event, so while the player is leaving only the last save may raise it.
+        if (leaving && !beforeLeaving)
+            return;
+        leaving = false;
+        GlobalEvent.endSaveGame.Raise();
+    }
+
+    // No frame follows, so this blocks until the file is written.
+    private void SaveBeforeClosing()
+    {
+        GlobalEvent.timerSaveGame.Raise();
+        writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        try
+        {
+            GlobalData.SaveWorld().GetAwaiter().GetResult();
+        }
+        catch (Exception failure)
+        {
+            ReportFailure(failure);
+        }
+    }
+}
