@@ -7,6 +7,8 @@ namespace Blokhaven.Desktop;
 /// <summary>What differs between the objects of a batch: each one's matrix, then the values that its shader asks for.</summary>
 internal sealed class InstanceBuffer(GL gl) : IDisposable
 {
+    public const uint FirstValueLocation = MatrixLocation + MatrixRows;
+
     private const uint MatrixLocation = 4;
     private const int MatrixRows = 4;
     private const int FloatsInRow = 4;

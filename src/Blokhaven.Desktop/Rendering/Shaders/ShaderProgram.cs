@@ -6,6 +6,9 @@ namespace Blokhaven.Desktop;
 /// <summary>A uniform or an instance attribute that is filled from <see cref="ShaderValues"/> by its name.</summary>
 internal sealed record NamedValue(string Name, int Location, GLEnum Type, Vector4 Default)
 {
+    /// <summary>What such a name starts with.</summary>
+    public const char Mark = '_';
+
     public Vector4 ValueFor(Material material) =>
         material.Values.TryGet(Name, out var value) || ShaderValues.Global.TryGet(Name, out value) ? value : Default;
 }
@@ -13,7 +16,6 @@ internal sealed record NamedValue(string Name, int Location, GLEnum Type, Vector
 /// <summary>A compiled shader, and where each of its inputs goes.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
-    private const char NamedValueMark = '_';
     private const float ThinnestFog = 0.001f;
 
     /// <summary>Takes depth from the engine's range, 0 to 1, to OpenGL's, -1 to 1.</summary>
@@ -69,7 +71,7 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private static bool IsNamedValue(NamedValue input) => input.Name.StartsWith(NamedValueMark);
+    private static bool IsNamedValue(NamedValue input) => input.Name.StartsWith(NamedValue.Mark);
 
     private void Set(NamedValue uniform, Vector4 value)
     {

@@ -13,6 +13,7 @@ internal sealed class ShaderSource
     private readonly HashSet<string> included = [];
     private readonly string header;
     private StringBuilder[] open;
+    private uint nextValueLocation = InstanceBuffer.FirstValueLocation;
 
     public ShaderSource(string name, int quality)
     {
@@ -54,6 +55,10 @@ internal sealed class ShaderSource
                 break;
             case ["#default", var name, var x, var y, var z, var w]:
                 defaults[name] = new(Number(x), Number(y), Number(z), Number(w));
+                break;
+            // Left to the linker, it could land on the place of a vertex attribute that this shader does not read.
+            case ["in", _, [NamedValue.Mark, ..], ..]:
+                vertex.Append(CultureInfo.InvariantCulture, $"layout(location = {nextValueLocation++}) {line}\n");
                 break;
             default:
                 foreach (var stage in open)
