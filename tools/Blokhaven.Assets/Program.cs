@@ -7,6 +7,7 @@ using Blokhaven.Assets;
     ("blocks", BlockAtlas.Make),
     ("cracks", CrackStages.Make),
     ("sky", SkyPictures.Make),
+    ("camp-models", CampModels.Make),
     ("typeface", Typeface.Make),
     ("skin", InterfaceSkin.Make),
     ("symbols", Symbols.Make),

@@ -14,6 +14,8 @@ in float _ColorValue;
 in float _StatickLight;
 // Added to the skin, to highlight the object.
 in vec3 _EmissionColor;
+// 1 on the material of a flame, a lamp shade or a screen, which shows its skin as it is.
+uniform float _Glow;
 #default _Color 1
 #default _ColorValue 0.99
 
@@ -23,6 +25,7 @@ void main() {
     float fog = fogAt(placeVertex());
     float shade = faceShade(normalize(mat3(localToWorld) * normal));
     vec3 light = mix(levelLight(_ColorValue) * shade, vec3(sqrt(shade)), _StatickLight);
+    light = mix(light, vec3(1.0), _Glow);
     skinUv = uv;
     tint = color * _Color * vec4(light * (1.0 - fog), 1.0);
     glow = mix(_EmissionColor * HIGHLIGHT_STRENGTH, fogColor, fog);

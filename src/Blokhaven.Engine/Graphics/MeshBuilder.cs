@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Blokhaven.Engine;
@@ -49,6 +50,19 @@ public sealed class MeshBuilder
         mesh.Rewrite(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         vertices.Clear();
         indices.Clear();
+    }
+
+    /// <summary>Adds the triangles of another mesh, moved, turned and scaled.</summary>
+    public MeshBuilder AddMesh(Mesh mesh, in Matrix4x4 placement)
+    {
+        foreach (int index in mesh.Indices)
+            indices.Add(vertices.Count + index);
+        foreach (var (position, uv, color, normal) in mesh.Vertices)
+        {
+            Float3 turnedNormal = Vector3.TransformNormal(normal, placement);
+            vertices.Add(new(Vector3.Transform(position, placement), uv, color, turnedNormal.Normalized));
+        }
+        return this;
     }
 
     public Mesh Build() => new Mesh().Set([.. vertices], [.. indices]);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Blokhaven.Assets;
 
 /// <summary>A pixel drawing in progress. Unlike the engine's pictures it counts rows from the top, as text does.</summary>
@@ -97,6 +99,23 @@ internal sealed class Canvas(int width, int height)
 
     public Canvas Enlarged(int factor) =>
         Paint(width * factor, height * factor, (x, y) => this[x / factor, y / factor]);
+
+    /// <summary>A copy so many times smaller, each pixel the average of those it covers.</summary>
+    public Canvas Reduced(int factor) =>
+        Paint(
+            width / factor,
+            height / factor,
+            (x, y) =>
+            {
+                var sum = Vector4.Zero;
+                for (int i = 0; i < factor * factor; i++)
+                {
+                    var pixel = this[x * factor + i % factor, y * factor + i / factor];
+                    sum += pixel.Scaled(pixel.a);
+                }
+                return sum.W == 0 ? Color.Clear : ((Color)(sum / sum.W)).WithAlpha(sum.W / (factor * factor));
+            }
+        );
 
     /// <summary>A copy of the same size in which every clear pixel beside the drawing has the outline's colour.</summary>
     public Canvas Outlined(Color outline) =>
