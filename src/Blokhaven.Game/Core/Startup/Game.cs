@@ -7,9 +7,27 @@ public static class Game
 
     public static void Launch(IHost host, LaunchOptions options)
     {
+        Reset();
         Options = options;
-        App.Launch(host, name => new(name));
+        App.Launch(host, name => BuildScene(Enum.Parse<GameScene>(name)));
         Input.IsTouchInUse = options.Touch;
-        Stage.Load("Start");
+        Stage.Load(nameof(GameScene.start));
     }
+
+    /// <summary>Puts all of the game's static state back as it is when the program starts.</summary>
+    public static void Reset()
+    {
+        Options = new();
+        GlobalData.Reset();
+        CommandHandler.ClearCommand();
+        LocalizationManager.Reset();
+    }
+
+    private static SceneObject BuildScene(GameScene scene) =>
+        scene switch
+        {
+            GameScene.start => BootScene.Build(),
+            GameScene.menu => MenuScene.Build(),
+            _ => new("Empty"),
+        };
 }

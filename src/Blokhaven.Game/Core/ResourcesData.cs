@@ -1,0 +1,23 @@
+namespace Blokhaven;
+
+/// <summary>The pictures that stand for items, worlds, terrains and packs. Each is loaded when first shown.</summary>
+public sealed class ResourcesData : Singleton<ResourcesData>
+{
+    private readonly Dictionary<ItemType, Sprite> iconsDictionary = [];
+
+    public static string IconPath(ItemType type) => $"icons/{type}.png";
+
+    public Sprite GetIcon(ItemType type)
+    {
+        if (!iconsDictionary.TryGetValue(type, out var icon))
+            iconsDictionary[type] = icon = Sprite.Load(IconPath(type));
+        return icon;
+    }
+
+    public Sprite GetWorldPreview(WorldType type) => Sprite.Load($"textures/worlds/{type}.png");
+
+    public Sprite GetTerrainIcon(TerrainType type) => Sprite.Load($"textures/terrain/{type}.png");
+
+    /// <param name="id">Packs are numbered from 1.</param>
+    public Sprite GetPackPreview(int id) => Sprite.Load($"textures/packs/{id}.png");
+}
