@@ -13,5 +13,8 @@ public sealed record Wave(short[] Samples, int SampleRate)
 
     /// <summary>Reads a 16-bit WAV file with the plain header that the asset tool writes.</summary>
     public static Wave Read(ReadOnlySpan<byte> file) =>
-        new(MemoryMarshal.Cast<byte, short>(file[HeaderLength..]).ToArray(), BinaryPrimitives.ReadInt32LittleEndian(file[SampleRateOffset..]));
+        new(
+            MemoryMarshal.Cast<byte, short>(file[HeaderLength..]).ToArray(),
+            BinaryPrimitives.ReadInt32LittleEndian(file[SampleRateOffset..])
+        );
 }

@@ -8,7 +8,13 @@ public static class MenuScene
         var start = StartLayout.Start();
         var message = StartLayout.Message();
         var backKey = new InputBackListener();
-        var pages = new OverlayLayer(UiOrder.Scene).Holding(StartLayout.Landscape(), start.Mounted(), message.Mounted());
-        return new SceneObject("Menu").Holding(pages.SceneObject).With(backKey, new StartScene(backKey, start, message));
+        var pages = new OverlayLayer(UiOrder.Scene).Holding(
+            StartLayout.Landscape(),
+            start.Mounted(),
+            message.Mounted()
+        );
+        return new SceneObject("Menu")
+            .Holding(pages.SceneObject)
+            .With(backKey, new StartScene(backKey, start, message));
     }
 }

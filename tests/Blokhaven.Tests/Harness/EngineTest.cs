@@ -6,7 +6,7 @@ namespace Blokhaven.Tests;
 /// The base of tests that need the engine: it runs headless in a folder of its own, on a hand-stepped clock.
 /// An error that is logged and not taken with <see cref="TakeErrors"/> fails the test.
 /// </summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     protected const double FrameTime = 1.0 / 60;
 
@@ -17,6 +17,7 @@ public abstract class EngineTest : IDisposable
     {
         Host = new(Directory.CreateTempSubdirectory("blokhaven-").FullName);
         Log.Written += Record;
+        Game.Reset();
         App.Launch(Host, name => new(name));
     }
 

@@ -46,7 +46,10 @@ public abstract partial class Scenario
             {
                 Screen.Size = size;
                 Overlay.Arrange();
-                Assert.True(!LayoutFaults().Any(), $"{LocalizationManager.Language} at {size}: {string.Join("; ", LayoutFaults())}");
+                Assert.True(
+                    !LayoutFaults().Any(),
+                    $"{LocalizationManager.Language} at {size}: {string.Join("; ", LayoutFaults())}"
+                );
             }
         }
     }
@@ -86,7 +89,8 @@ public abstract partial class Scenario
     private static bool AreRelated(Widget a, Widget b) =>
         a.SceneObject.FindAllBelow<Widget>().Contains(b) || b.SceneObject.FindAllBelow<Widget>().Contains(a);
 
-    private static bool IsUncovered(Widget widget) => Overlay.WidgetAt(PositionOf(widget)) is { } hit && AreRelated(hit, widget);
+    private static bool IsUncovered(Widget widget) =>
+        Overlay.WidgetAt(PositionOf(widget)) is { } hit && AreRelated(hit, widget);
 
     private bool TryReach(Widget widget)
     {

@@ -13,7 +13,10 @@ public abstract partial class Scenario : EngineTest
 
     public override void Dispose()
     {
-        string[] untranslated = [.. Logged.Where(line => line.StartsWith("Translation not found", StringComparison.Ordinal))];
+        string[] untranslated =
+        [
+            .. Logged.Where(line => line.StartsWith("Translation not found", StringComparison.Ordinal)),
+        ];
         base.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(untranslated);
@@ -44,7 +47,11 @@ public abstract partial class Scenario : EngineTest
     protected void PassUntilLoaded() => PassUntil(() => !LoadPanel.instance.IsShown);
 
     /// <summary>Adds a world to the profile and enters it, without going through the menu's pages.</summary>
-    protected void EnterNewWorld(GameMode mode = GameMode.Survival, TerrainType terrain = TerrainType.Standart, WorldType type = WorldType.Standart)
+    protected void EnterNewWorld(
+        GameMode mode = GameMode.Survival,
+        TerrainType terrain = TerrainType.Standart,
+        WorldType type = WorldType.Standart
+    )
     {
         var slot = new SaveSlot
         {

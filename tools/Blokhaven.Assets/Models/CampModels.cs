@@ -178,7 +178,7 @@ internal static class CampModels
     private static ModelBuilder Hand()
     {
         var m = ModelBuilder.Figure("Hand", scale: 0.25f);
-        var skin = Plain(Skin);
+        var skin = Plain(Palette.Skin);
         m.Mid(-4, -4, 9, 8, 7, skin);
         for (int finger = 0; finger < 4; finger++)
             m.Box(-4.5f + finger * 2.3f, -3, 2, 2.1f, 7.5f, finger is 1 or 2 ? 4 : 3.4f, skin);

@@ -12,7 +12,9 @@ public abstract class ObjectPoolDictionary : ObjectPoolBase
             return OnTakeFromPool(idle, position);
 
         // A name may borrow another's template, and then its idle copies are filed under that other name.
-        return GetTemplate(name) is { } template ? OnTakeFromPool(TakeIdle(template.Name) ?? Create(template), position) : null;
+        return GetTemplate(name) is { } template
+            ? OnTakeFromPool(TakeIdle(template.Name) ?? Create(template), position)
+            : null;
     }
 
     public override void ReturnObject(ObjectPooled obj)

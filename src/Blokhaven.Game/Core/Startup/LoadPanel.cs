@@ -57,9 +57,11 @@ public sealed class LoadPanel : Singleton<LoadPanel>, Initialization
         NextBackground();
     }
 
-    private void NextBackground() => GlobalData.saveData.loadBackground = (GlobalData.saveData.loadBackground + 1) % BackgroundCount;
+    private void NextBackground() =>
+        GlobalData.saveData.loadBackground = (GlobalData.saveData.loadBackground + 1) % BackgroundCount;
 
-    private void ShowBackground() => backgroundImage.Sprite = Sprite.Load(BackgroundPath(GlobalData.saveData.loadBackground));
+    private void ShowBackground() =>
+        backgroundImage.Sprite = Sprite.Load(BackgroundPath(GlobalData.saveData.loadBackground));
 
     /// <summary>Successive loads zoom in and out in turn.</summary>
     private void ShowAnimator()

@@ -17,7 +17,13 @@ public static class Skin
     public static readonly Color Night = Color.Hex(0x151b2e);
 
     /// <summary>The symbols are those of the sprite tags 0, 1 and 2.</summary>
-    public static readonly Font Font = new("textures/ui/font.png", "tables/glyphs.csv", Symbol("armor"), Symbol("damage"), Symbol("coin"));
+    public static readonly Font Font = new(
+        "textures/ui/font.png",
+        "tables/glyphs.csv",
+        Symbol("armor"),
+        Symbol("damage"),
+        Symbol("coin")
+    );
 
     public static readonly Sprite Panel = Frame("panel");
     public static readonly Sprite Inset = Frame("inset");
@@ -49,7 +55,8 @@ public static class Skin
     /// <summary>A picture whose border keeps its size when it is stretched.</summary>
     public static Sprite Frame(string name) => Picture(name) with { Border = FrameBorder };
 
-    public static void ShowActive(this Button option, bool active) => option.Skin = active ? activeSprite : noActiveSprite;
+    public static void ShowActive(this Button option, bool active) =>
+        option.Skin = active ? activeSprite : noActiveSprite;
 
     /// <summary>Lights one option of a choice and dims the rest.</summary>
     public static void ShowActive(this IReadOnlyList<Button> options, int activeIndex)
@@ -59,7 +66,12 @@ public static class Skin
     }
 
     private static ButtonSkin Buttons(string kind) =>
-        new(Frame($"button-{kind}"), Frame($"button-{kind}-hover"), Frame($"button-{kind}-pressed"), Frame("button-disabled"))
+        new(
+            Frame($"button-{kind}"),
+            Frame($"button-{kind}-hover"),
+            Frame($"button-{kind}-pressed"),
+            Frame("button-disabled")
+        )
         {
             Travel = ButtonTravel,
         };

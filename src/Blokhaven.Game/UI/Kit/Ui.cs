@@ -34,7 +34,8 @@ public static class Ui
     public static Text Label(string key, float scale = Body, Float2? alignment = null, Color? color = null) =>
         Text("", scale, alignment, color).With(new LocalizedText(key));
 
-    public static Image Icon(Sprite? sprite, float size) => new Image(sprite) { Fit = ImageFit.Contain }.Sized(size, size);
+    public static Image Icon(Sprite? sprite, float size) =>
+        new Image(sprite) { Fit = ImageFit.Contain }.Sized(size, size);
 
     public static Image Symbol(string name, float size = SymbolSize) => Icon(Skin.Symbol(name), size);
 
@@ -78,21 +79,32 @@ public static class Ui
         const float trackHeight = 2 * Gap;
         var track = new Image(Skin.BarTrack).Across(Anchor.Center, trackHeight);
         var fill = new Image(Skin.BarFill) { Tint = Skin.Amber }.Across(Anchor.Center, trackHeight - 4, sideMargin: 2);
-        return new(track, fill, new Image(Skin.Picture("knob")).Sized(24, 36)) { Min = min, Max = max, Step = step };
+        return new(track, fill, new Image(Skin.Picture("knob")).Sized(24, 36))
+        {
+            Min = min,
+            Max = max,
+            Step = step,
+        };
     }
 
     public static TextField Field() =>
-        new TextField(Skin.Frame("field"), Skin.Frame("field-focused"), Text(alignment: Anchor.Left).Inset(left: 2 * Gap, right: 2 * Gap)).Sized(0, ButtonHeight);
+        new TextField(
+            Skin.Frame("field"),
+            Skin.Frame("field-focused"),
+            Text(alignment: Anchor.Left).Inset(left: 2 * Gap, right: 2 * Gap)
+        ).Sized(0, ButtonHeight);
 
     public static ScrollView Scroll(Widget content) => new(content, Skin.BarTrack, Skin.ScrollHandle);
 
     public static Row Row(params IEnumerable<Widget> children) => new Row { Spacing = Gap }.Holding(children);
 
     /// <summary>Its children stand at its top.</summary>
-    public static Engine.Column Column(params IEnumerable<Widget> children) => new Engine.Column { Spacing = Gap, Alignment = Anchor.Top }.Holding(children);
+    public static Engine.Column Column(params IEnumerable<Widget> children) =>
+        new Engine.Column { Spacing = Gap, Alignment = Anchor.Top }.Holding(children);
 
     /// <summary>A column that is as high as its children, for a scroll view or a padded picture.</summary>
-    public static Engine.Column List(params IEnumerable<Widget> children) => new Engine.Column { Spacing = Gap, FitsContent = true }.Holding(children);
+    public static Engine.Column List(params IEnumerable<Widget> children) =>
+        new Engine.Column { Spacing = Gap, FitsContent = true }.Holding(children);
 
     /// <summary>Dims what lies behind and keeps pointers from it.</summary>
     public static Image Veil() => new(Sprite.White) { Tint = Skin.Night.WithAlpha(0.55f), BlocksPointer = true };

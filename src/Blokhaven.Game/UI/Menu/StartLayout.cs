@@ -23,7 +23,10 @@ public static class StartLayout
 
     public static MessagePanel Message()
     {
-        var content = Ui.Column(Ui.Text().As(out var message), Ui.Button("UI_Ok", Skin.Main).Sized(240, Ui.ButtonHeight).With(new BackCommand()));
+        var content = Ui.Column(
+            Ui.Text().As(out var message),
+            Ui.Button("UI_Ok", Skin.Main).Sized(240, Ui.ButtonHeight).With(new BackCommand())
+        );
         return new() { panel = Ui.Window("UI_Sorry", 640, 320, content), messageText = message };
     }
 }

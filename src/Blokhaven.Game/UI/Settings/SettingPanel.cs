@@ -85,9 +85,11 @@ public sealed class SettingPanel : PauseGamePanel, Initialization
 
     private void ClickSetting() => Open(CloseType.closeLast);
 
-    private void CheckSound() => ApplySwitch(GlobalData.saveData.noSound, soundOnImage, soundOffImage, Mixer.Sound, soundValue);
+    private void CheckSound() =>
+        ApplySwitch(GlobalData.saveData.noSound, soundOnImage, soundOffImage, Mixer.Sound, soundValue);
 
-    private void CheckMusic() => ApplySwitch(GlobalData.saveData.noMusic, musicOnImage, musicOffImage, Mixer.Music, musicValue);
+    private void CheckMusic() =>
+        ApplySwitch(GlobalData.saveData.noMusic, musicOnImage, musicOffImage, Mixer.Music, musicValue);
 
     private void CheckQuality()
     {
