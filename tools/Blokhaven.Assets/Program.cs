@@ -5,6 +5,7 @@ using Blokhaven.Assets;
 [
     ("palette", Palette.MakeSheet),
     ("blocks", BlockAtlas.Make),
+    ("block-icons", BlockIcons.Make),
     ("cracks", CrackStages.Make),
     ("sky", SkyPictures.Make),
     ("camp-models", CampModels.Make),

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Blokhaven.Assets;
 
 /// <summary>Makes the block atlas: every drawing goes where the block table says its tile is.</summary>
@@ -39,11 +37,7 @@ internal static class BlockAtlas
     /// <summary>Gives clear pixels the tile's mean colour, so that filtering draws no dark fringe round a leaf.</summary>
     private static Canvas WithTintedHoles(Canvas tile)
     {
-        var sum = Vector4.Zero;
-        for (int y = 0; y < Tile.Size; y++)
-        for (int x = 0; x < Tile.Size; x++)
-            sum += (Vector4)tile[x, y].WithAlpha(1) * tile[x, y].a;
-        var hole = ((Color)(sum / sum.W)).WithAlpha(0);
+        var hole = tile.MeanColor().WithAlpha(0);
         return Tile.Paint((x, y) => tile[x, y].a == 0 ? hole : tile[x, y]);
     }
 

@@ -1,9 +1,12 @@
+using System.Numerics;
+
 namespace Blokhaven.Assets;
 
 /// <summary>Ways of drawing a block's tile. They all wrap round its edges, so what they draw repeats without a seam.</summary>
 internal static class Tile
 {
     public const int Size = 16;
+    public const float Middle = (Size - 1) / 2f;
 
     public static Canvas Paint(Func<int, int, Color> colorAt) => Canvas.Paint(Size, Size, colorAt);
 
@@ -87,6 +90,16 @@ internal static class Tile
     /// <summary>One material in three slightly different tones, for pieces that lie side by side.</summary>
     public static Func<int, Ramp> Weathered(this Ramp ramp, float middle, float contrast = 0.45f) =>
         piece => ramp.Around(middle + (piece % 3 - 1) * 0.22f, contrast);
+
+    /// <summary>The opaque colour that a tile blurs to; its holes do not count.</summary>
+    public static Color MeanColor(this Canvas tile)
+    {
+        var sum = Vector4.Zero;
+        for (int y = 0; y < Size; y++)
+        for (int x = 0; x < Size; x++)
+            sum += (Vector4)tile[x, y].WithAlpha(1) * tile[x, y].a;
+        return (Color)(sum / sum.W);
+    }
 
     public static int Wrap(int coordinate) => coordinate & (Size - 1);
 }

@@ -117,7 +117,7 @@ internal static class FlowerTiles
             Tulip(BlockType.PinkTulip, Palette.Pink, ".33.33. 3441432 3432332 3332322 2322221 .22211. ..111.."),
             Plant(
                 BlockType.WitherRose,
-                Palette.Purple.Around(0.9f, 0.7f),
+                Palette.Purple.Around(1.2f, 0.8f),
                 Palette.Coal.Around(3, 0.7f),
                 """
                 ...3443....

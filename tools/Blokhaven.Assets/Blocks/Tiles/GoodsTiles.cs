@@ -42,25 +42,13 @@ internal static class GoodsTiles
             )
             .Stamp(Pattern("3221 2110", Palette.Earth.Around(2.6f, 0.7f)).Cropped(0, 0, Size, 2), (0, 3), (0, 11));
 
+    /// <summary>The straw is rolled up, so its end is a spiral.</summary>
     private static Canvas HayEnd()
     {
+        const int Turn = 3;
         var straw = Palette.Straw.Around(2.3f, 0.7f);
-        return Filled(straw[2])
-            .Stamp(
-                Motif("43 31", straw),
-                (1, 1),
-                (6, 2),
-                (11, 1),
-                (3, 6),
-                (8, 7),
-                (13, 5),
-                (1, 11),
-                (6, 12),
-                (11, 10),
-                (13, 13)
-            )
-            .Stamp(Motif("1. .0", straw), (4, 3), (9, 4), (5, 9), (9, 13), (13, 8), (1, 8))
-            .Framed(straw[3], straw[1]);
+        int Layer(float x, float y) => (int)(float.Hypot(x, y) + Turn * (1 + MathF.Atan2(y, x) / MathF.Tau)) % Turn;
+        return Paint((x, y) => straw[1 + Layer(x - Middle, y - Middle)]).Framed(straw[3], straw[1]);
     }
 
     /// <summary>A strapped bundle of sticks with a warning flame on its label.</summary>
@@ -77,7 +65,7 @@ internal static class GoodsTiles
             );
 
     private static Canvas ChargeEnd() =>
-        Pattern("0320 3dc1 2cb1 0110", Palette.Red, Palette.Sand)
+        Pattern("00233200 03322220 232dd221 32dccb21 32dccb21 222bb211 02222110 00111100", Palette.Red, Palette.Sand)
             .Stamp(Motif("...ed ..2dc .21.. 321.. 210..", Palette.Coal.Around(2, 1), Palette.Fire), (6, 5));
 
     private static Canvas Shell() =>

@@ -33,7 +33,7 @@ internal static class InteriorTiles
                 BlockType.BathroomTiles,
                 Chequered(8, Palette.White.Around(3), Palette.Sky.Around(2.5f), Palette.Snow[1])
             ),
-            new(BlockType.GreenTiles, FishScales()),
+            new(BlockType.GreenTiles, Lozenges()),
             new(BlockType.OrangeTiles, OrangeTiles()),
             new(
                 BlockType.PinkTiles,
@@ -58,11 +58,8 @@ internal static class InteriorTiles
         return Paved(Courses(side, side, 0), piece => (piece + piece / across) % 2 == 0 ? first : second, grout);
     }
 
-    private static Canvas FishScales() =>
-        Pattern(
-            "03333330 03422220 10222201 21000012 33300333 22200342 22011022 00122100",
-            Palette.Green.Around(2.2f, 0.6f)
-        );
+    private static Canvas Lozenges() =>
+        Pattern("d3333333 1d34333d 11d333d1 111d3d11 1211d111 111d3d11 11d343d1 1d34333d", Palette.Green.Around(2.2f, 0.45f), Palette.Frost);
 
     private static Canvas OrangeTiles() =>
         Paved(Courses(8, 8, 0), _ => Palette.Orange.Around(2.4f, 0.4f), Palette.Cream[2])

@@ -5,6 +5,25 @@ namespace Blokhaven.Assets;
 /// <summary>Walls and roads: bricks, cobbles and metal.</summary>
 internal static class MasonryTiles
 {
+    private const string Cobblestones = """
+        0344330012210000
+        3433322001100330
+        3332222100003432
+        3222222103303321
+        1222221034321221
+        0111110332221110
+        0000000322221000
+        3003430122210343
+        2134322011103332
+        2133222100003222
+        1012221003430122
+        0001110343332011
+        0330000333222100
+        3432030322222100
+        1221343012221033
+        0110011001110011
+        """;
+
     public static BlockLook[] Looks() =>
         [
             new(BlockType.CobbleStone, Cobbles()),
@@ -20,12 +39,7 @@ internal static class MasonryTiles
             new(BlockType.MetalBlock, TreadPlate()),
         ];
 
-    private static Canvas Cobbles() =>
-        Paved(
-            Pebbles((2, 2), (9, 1), (14, 6), (7, 7), (2, 10), (12, 12), (6, 14)),
-            Palette.Stone.Weathered(2.3f),
-            Palette.Stone.Around(0.9f)[2]
-        );
+    private static Canvas Cobbles() => Pattern(Cobblestones, Palette.Stone.Around(2.2f, 0.62f));
 
     private static Canvas Ashlar() =>
         Paved(Courses(8, 8, 4), Palette.Stone.Weathered(2.5f), Palette.Stone[1])
@@ -48,14 +62,14 @@ internal static class MasonryTiles
         return ((column - row + Across) % Across) switch
         {
             1 => row * Across + (column + Across - 1) % Across,
-            2 => (row + 1) % Across * Across + column,
+            2 => (row + Across - 1) % Across * Across + column,
             _ => row * Across + column,
         };
     }
 
     private static Canvas Asphalt()
     {
-        var tar = Palette.Coal.Around(2.9f, 0.35f);
+        var tar = Palette.Coal.Around(3, 0.5f);
         return Filled(tar[2])
             .Stamp(Motif("43 11", tar), (2, 1), (11, 3), (6, 6), (14, 9), (3, 12), (9, 14))
             .Stamp(Motif("00.... .300.. ...300", tar), (6, 9), (14, 4))
@@ -75,7 +89,7 @@ internal static class MasonryTiles
     private static Canvas TreadPlate()
     {
         var iron = Palette.Iron.Around(0.9f, 0.45f);
-        return Pattern("22222222 24222222 21422222 22122222 22222222 22222242 22222412 22222122", iron)
+        return Pattern("22222222 24422222 20442222 22002222 22222222 22222442 22224402 22220022", iron)
             .Framed(iron[4], iron[0]);
     }
 

@@ -55,7 +55,7 @@ internal static class RockTiles
             new(BlockType.Lava, Lava()),
         ];
 
-    private static Canvas Stone() => Pattern(Ledges, Palette.Stone.Around(2.3f, 0.36f));
+    private static Canvas Stone() => Pattern(Ledges, Palette.Stone.Around(2.4f, 0.45f));
 
     private static BlockLook Ore(BlockType block, Ramp ore, string nugget, string chip) =>
         new(

@@ -5,6 +5,63 @@ namespace Blokhaven.Assets;
 /// <summary>What can be dug: earth and what covers it, fields, sand and snow.</summary>
 internal static class SoilTiles
 {
+    private const string Clods = """
+        2222222233322222
+        2333222333322112
+        3333212222112222
+        2221112111222432
+        2111222222222002
+        2222222222332222
+        2243222223333222
+        2200221123332212
+        2222222221111122
+        3222333222222223
+        3213333322222233
+        1122332212243221
+        2221111122200222
+        2222222222222222
+        2112222432222332
+        2222222002222112
+        """;
+
+    private const string Tufts = """
+        2222222222232222
+        2242422222332322
+        2333332222131322
+        2133312222211222
+        2211122222222222
+        2222222222222222
+        3222222224222223
+        1222223233242221
+        2222221333332222
+        2222222133312222
+        2232222211122222
+        2332322222222222
+        2131322222224242
+        2211222222221312
+        2222223232222122
+        2222221212222222
+        """;
+
+    private const string Furrows = """
+        2233222223322232
+        3343323334433333
+        2332222223222422
+        2222122122221222
+        1100111001111001
+        0011100110001100
+        2332223222233222
+        3443333332334333
+        2222224222222322
+        1221222212211222
+        0110011100110011
+        2222332221122222
+        3333443333223343
+        2242222232222222
+        1222112222122221
+        0011001100011000
+        """;
+
     /// <summary>The cover hangs over the edge of the block in tongues.</summary>
     private const string GrassFringe = """
         2222222222222222
@@ -28,6 +85,8 @@ internal static class SoilTiles
         ........0000....
         """;
 
+    private static readonly Ramp litter = Palette.Litter.Around(2, 0.6f);
+
     public static BlockLook[] Looks() =>
         [
             new(BlockType.Dirt, Dirt()),
@@ -38,10 +97,10 @@ internal static class SoilTiles
             Grassy(Turf.Jungle, ".44 431 11."),
             Grassy(Turf.Desert, "0..0 .00. .0.."),
             Grassy(Turf.Swamp, ".00. 0110 .33."),
-            Covered(BlockType.Podzol, Needles(), Motif(GrassFringe, Palette.Clay.Around(1.6f))),
+            Covered(BlockType.Podzol, Needles(), Motif(GrassFringe, litter)),
             Covered(BlockType.SnowGrassBlock, Snow(), Motif(SnowFringe, Palette.Snow.Around(2.4f, 0.6f))),
             new(BlockType.SnowBlock, Snow()),
-            new(BlockType.Sand, Dunes(Palette.Sand.Around(2.6f, 0.4f))),
+            new(BlockType.Sand, Dunes(Palette.Sand.Around(2.5f, 0.5f))),
             new(BlockType.RedSand, Dunes(Palette.Clay.Around(2.7f, 0.35f))),
             Field(BlockType.Farmland, watered: false, fertilised: false),
             Field(BlockType.FarmlandWater, watered: true, fertilised: false),
@@ -49,26 +108,14 @@ internal static class SoilTiles
             Field(BlockType.FarmlandDubleBoost, watered: true, fertilised: true),
         ];
 
-    private static Canvas Dirt()
-    {
-        var earth = Palette.Earth.Around(2.25f);
-        return Filled(earth[2])
-            .Stamp(Motif(".333. 33332 .1111", earth), (1, 1), (9, 7), (3, 12))
-            .Stamp(Motif("11.. .111", earth), (10, 2), (14, 10), (4, 8))
-            .Stamp(Motif("43 00", earth), (7, 4), (11, 13), (0, 6));
-    }
+    private static Canvas Dirt() => Pattern(Clods, Palette.Earth.Around(2.35f, 0.55f));
 
     /// <param name="turf">The biome's grass.</param>
     /// <param name="sprig">What lies among its tufts; the second ramp is snow.</param>
     private static BlockLook Grassy(Turf turf, string sprig)
     {
-        var grass = turf.Ramp.Around(2.1f, 0.36f);
-        var top = Filled(grass[2])
-            .Stamp(Motif("..333.. .333333 333333. .33....", grass), (8, 0), (0, 9))
-            .Stamp(Motif("3...3 13.31 .131.", grass), (1, 2), (9, 11))
-            .Stamp(Motif("4.4 1.1", grass), (12, 6), (2, 10), (9, 1))
-            .Stamp(Motif("1.1 .1.", grass), (5, 14), (15, 6))
-            .Stamp(Motif(sprig, grass, Palette.Snow), (6, 6), (14, 13));
+        var grass = turf.Ramp.Around(2.15f, 0.45f);
+        var top = Pattern(Tufts, grass).Stamp(Motif(sprig, grass, Palette.Snow.Around(2, 0.3f)), (3, 6));
         return Covered(turf.Ground, top, Motif(GrassFringe, turf.Ramp.Around(2.1f, 0.7f)));
     }
 
@@ -77,7 +124,6 @@ internal static class SoilTiles
 
     private static Canvas Needles()
     {
-        var litter = Palette.Clay.Around(1.6f, 0.45f);
         return Filled(litter[2])
             .Stamp(Motif("4... 14.. .14. ..1.", litter), (1, 1), (9, 9), (12, 14))
             .Stamp(Motif("..3 .31 31.", litter), (7, 2), (2, 11), (13, 7), (6, 13))
@@ -87,7 +133,7 @@ internal static class SoilTiles
 
     private static Canvas Snow()
     {
-        var snow = Palette.Snow.Around(2.8f, 0.55f);
+        var snow = Palette.Snow.Around(2.6f, 0.75f);
         return Filled(snow[2])
             .Stamp(Motif("..3333.. .333333. 1.....11 .11111..", snow), (0, 2), (7, 10))
             .Stamp(Motif(".4. 444 .1.", snow), (11, 4), (2, 11));
@@ -100,15 +146,12 @@ internal static class SoilTiles
 
     private static BlockLook Field(BlockType block, bool watered, bool fertilised)
     {
-        var top = Pattern(
-            "3343333433333433 2222322222232222 1211112111121111 0000000000000000",
-            Palette.Earth.Around(watered ? 1.1f : 2.1f, 0.55f)
-        );
+        var top = Pattern(Furrows, Palette.Earth.Around(watered ? 1.15f : 2.1f, 0.55f));
         if (watered)
-            top.Stamp(Motif("123321", Palette.Water.Around(1.7f, 0.7f)), (1, 3), (9, 7), (3, 11), (12, 15));
+            top.Stamp(Motif(".2332. 122221", Palette.Water.Around(1.8f, 0.7f)), (1, 4), (9, 9), (4, 14));
         if (fertilised)
-            top.Stamp(Motif("3. 21", Palette.Cream), (3, 0), (12, 4), (6, 8), (14, 12), (1, 5))
-                .Stamp(Motif("32", Palette.Meadow), (9, 1), (6, 5), (12, 9), (4, 13), (0, 9));
+            top.Stamp(Motif("3.3 .2.", Palette.Meadow), (10, 1), (3, 6), (12, 11))
+                .Stamp(Motif("2", Palette.Cream), (3, 1), (6, 2), (9, 7), (14, 6), (2, 12), (7, 11));
         return new(block, top, Dirt(), Dirt());
     }
 }

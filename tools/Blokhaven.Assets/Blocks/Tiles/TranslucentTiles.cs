@@ -67,7 +67,7 @@ internal static class TranslucentTiles
 
     private static Canvas Water()
     {
-        var water = Palette.Water.Around(2.1f, 0.4f);
+        var water = Palette.Water.Around(2.25f, 0.55f);
         return Filled(water[2])
             .Stamp(Motif("..343... 33...33. .111...3", water), (0, 1), (8, 6), (2, 11))
             .Stamp(Motif("333. .111", water), (11, 1), (2, 7), (12, 13));

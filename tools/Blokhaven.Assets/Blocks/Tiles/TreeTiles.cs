@@ -76,7 +76,7 @@ internal static class TreeTiles
                 BlockType.BirchLog,
                 BlockType.BirchPlanks,
                 Palette.Birch,
-                Pattern(Papery, Palette.Cream.Around(2.8f, 0.7f), Palette.Coal.Around(3, 1))
+                Pattern(Papery, Palette.Cream.Around(2.2f, 0.7f), Palette.Spruce.Around(2, 1))
             ),
             .. Wood(
                 BlockType.JungleLog,
@@ -100,7 +100,7 @@ internal static class TreeTiles
             Leaves(BlockType.SpruceLeaves, Palette.Pine.Around(2.2f, 0.7f), "..4.. .333. 32323 20302 0.2.0"),
             Leaves(BlockType.BirchLeaves, Palette.Meadow.Around(1.8f, 0.65f), "..4.. .343. .332. .220. ..0.."),
             Leaves(BlockType.JungleLeaves, Palette.Jungle.Around(2, 0.65f), "443... 34332. 234320 .23420 ..2030"),
-            Leaves(BlockType.AcaciaLeaves, Palette.Olive.Around(2, 0.6f), ".4.4.4 333332 02020."),
+            Leaves(BlockType.AcaciaLeaves, Palette.Olive.Around(2.1f, 0.7f), "..4.4. .43433 333332 .2120. ..0..."),
             Leaves(BlockType.DarkOakLeaves, Palette.Leaf.Around(1.3f, 0.6f), "4.4.3 34332 .332. 32220 .020."),
             new(BlockType.Cactus, CactusTop(), CactusSide()),
         ];
@@ -109,11 +109,7 @@ internal static class TreeTiles
         [new(log, Rings(wood.Around(2.6f, 0.8f), bark), bark), new(planks, Planks(wood))];
 
     /// <summary>How far a pixel is from the tile's middle, on rings between a circle and a square.</summary>
-    private static double Radius(int x, int y)
-    {
-        const double Middle = (Size - 1) / 2.0;
-        return Math.Cbrt(Math.Pow(Math.Abs(x - Middle), 3) + Math.Pow(Math.Abs(y - Middle), 3));
-    }
+    private static double Radius(int x, int y) => Math.Cbrt(Math.Pow(Math.Abs(x - Middle), 3) + Math.Pow(Math.Abs(y - Middle), 3));
 
     private static Canvas Rings(Ramp wood, Canvas bark) =>
         Paint(
@@ -164,8 +160,15 @@ internal static class TreeTiles
                 (9, 13)
             );
 
+    /// <summary>The shade of the ribs that run from the crown of a cactus to its edge.</summary>
+    private static int Rib(int x, int y)
+    {
+        const int Ribs = 8;
+        return 2 + (int)Math.Round(Math.Cos(Ribs * Math.Atan2(y - Middle, x - Middle)));
+    }
+
     private static Canvas CactusTop() =>
-        Paint((x, y) => Palette.Green.Around(1.9f, 0.7f)[3 - (int)Radius(x, y) % 3])
+        Paint((x, y) => Palette.Green.Around(1.9f, 0.7f)[Rib(x, y)])
             .Stamp(Motif(".33. 3dd2 3dc2 .21.", Palette.Pink, Palette.Yellow), (6, 6))
             .Stamp(Motif("3", Palette.Cream), (3, 3), (12, 3), (3, 12), (12, 12));
 }
