@@ -24,7 +24,7 @@ internal static class Palette
 
     // Ground
     public static readonly Ramp Earth = new(0x452d33, 0x66412f, 0x8a5b38, 0xa97747, 0xc79a61);
-    public static readonly Ramp Litter = new(0x4a3030, 0x70452f, 0x966133, 0xbd853d, 0xdead57);
+    public static readonly Ramp Litter = new(0x5e402c, 0x8a5c2c, 0xa87230, 0xc28d3b, 0xdbac52);
     public static readonly Ramp Stone = new(0x494d66, 0x666b80, 0x878b99, 0xa7a9b0, 0xcbcac4);
     public static readonly Ramp Sand = new(0xa5825f, 0xc9a66f, 0xe5c787, 0xf4dea1, 0xfdf2c4);
     public static readonly Ramp Clay = new(0x66303a, 0x94452f, 0xbf6338, 0xdb874b, 0xf0b170);

@@ -59,7 +59,11 @@ internal static class InteriorTiles
     }
 
     private static Canvas Lozenges() =>
-        Pattern("d3333333 1d34333d 11d333d1 111d3d11 1211d111 111d3d11 11d343d1 1d34333d", Palette.Green.Around(2.2f, 0.45f), Palette.Frost);
+        Pattern(
+            "d3333333 1d34333d 11d333d1 111d3d11 1211d111 111d3d11 11d343d1 1d34333d",
+            Palette.Green.Around(2.2f, 0.45f),
+            Palette.Frost
+        );
 
     private static Canvas OrangeTiles() =>
         Paved(Courses(8, 8, 0), _ => Palette.Orange.Around(2.4f, 0.4f), Palette.Cream[2])

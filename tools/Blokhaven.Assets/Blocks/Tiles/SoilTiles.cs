@@ -85,8 +85,6 @@ internal static class SoilTiles
         ........0000....
         """;
 
-    private static readonly Ramp litter = Palette.Litter.Around(2, 0.6f);
-
     public static BlockLook[] Looks() =>
         [
             new(BlockType.Dirt, Dirt()),
@@ -97,7 +95,7 @@ internal static class SoilTiles
             Grassy(Turf.Jungle, ".44 431 11."),
             Grassy(Turf.Desert, "0..0 .00. .0.."),
             Grassy(Turf.Swamp, ".00. 0110 .33."),
-            Covered(BlockType.Podzol, Needles(), Motif(GrassFringe, litter)),
+            Covered(BlockType.Podzol, Needles(), Motif(GrassFringe, Palette.Litter)),
             Covered(BlockType.SnowGrassBlock, Snow(), Motif(SnowFringe, Palette.Snow.Around(2.4f, 0.6f))),
             new(BlockType.SnowBlock, Snow()),
             new(BlockType.Sand, Dunes(Palette.Sand.Around(2.5f, 0.5f))),
@@ -124,10 +122,10 @@ internal static class SoilTiles
 
     private static Canvas Needles()
     {
-        return Filled(litter[2])
-            .Stamp(Motif("4... 14.. .14. ..1.", litter), (1, 1), (9, 9), (12, 14))
-            .Stamp(Motif("..3 .31 31.", litter), (7, 2), (2, 11), (13, 7), (6, 13))
-            .Stamp(Motif("333. .111", litter), (4, 7), (11, 4))
+        return Filled(Palette.Litter[2])
+            .Stamp(Motif("4... 14.. .14. ..1.", Palette.Litter), (1, 1), (9, 9), (12, 14))
+            .Stamp(Motif("..3 .31 31.", Palette.Litter), (7, 2), (2, 11), (13, 7), (6, 13))
+            .Stamp(Motif("333. .111", Palette.Litter), (4, 7), (11, 4))
             .Stamp(Motif(".3. 221", Palette.Moss), (14, 11), (8, 6));
     }
 

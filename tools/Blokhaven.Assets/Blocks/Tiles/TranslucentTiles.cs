@@ -14,7 +14,7 @@ internal static class TranslucentTiles
         [
             new(BlockType.Water, Faded(Water(), WaterOpacity)),
             new(BlockType.Ice, Faded(Ice(), IceOpacity)),
-            new(BlockType.Glass, Glazed(Filled(Color.Clear), Palette.Sky.Around(3.2f, 0.8f))),
+            new(BlockType.Glass, Glazed(Filled(Color.Clear), Palette.Sky.Around(2.9f, 0.55f))),
             Stained(
                 BlockType.GrayStainedGlass,
                 Palette.Stone.Around(1.5f, 0.8f),

@@ -61,7 +61,9 @@ internal static class TreeTiles
         (5, 9),
         (11, 11),
     ];
-    private static readonly (int, int)[] gapPlaces = [(4, 2), (12, 5), (2, 8), (9, 10), (15, 14), (4, 14), (9, 3)];
+
+    /// <summary>Few, because a crown is hollow: a gap shows what lies behind the whole tree.</summary>
+    private static readonly (int, int)[] gapPlaces = [(4, 2), (12, 5), (9, 10), (4, 14)];
 
     public static BlockLook[] Looks() =>
         [
@@ -109,7 +111,8 @@ internal static class TreeTiles
         [new(log, Rings(wood.Around(2.6f, 0.8f), bark), bark), new(planks, Planks(wood))];
 
     /// <summary>How far a pixel is from the tile's middle, on rings between a circle and a square.</summary>
-    private static double Radius(int x, int y) => Math.Cbrt(Math.Pow(Math.Abs(x - Middle), 3) + Math.Pow(Math.Abs(y - Middle), 3));
+    private static double Radius(int x, int y) =>
+        Math.Cbrt(Math.Pow(Math.Abs(x - Middle), 3) + Math.Pow(Math.Abs(y - Middle), 3));
 
     private static Canvas Rings(Ramp wood, Canvas bark) =>
         Paint(
