@@ -82,6 +82,9 @@ public static partial class GlobalData
             ? SaveJson.WriteFile(SlotFile.PathOf(saveSlot.key), saveSlotData.CopyWith(WorldSnapshot.Take(worldData)))
             : Task.CompletedTask;
 
+    /// <summary>Whether the chosen slot is played in Creative, where nothing hurts and nothing runs out.</summary>
+    public static bool IsCreative => saveSlot.gameMode == GameMode.Creative;
+
     /// <summary>Puts everything back as it is when the program starts.</summary>
     public static void Reset()
     {

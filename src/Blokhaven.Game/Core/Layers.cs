@@ -24,4 +24,14 @@ public static class Layers
 
     /// <summary>The hand and what it holds, drawn over the world so that it never pokes into a wall.</summary>
     public const int Hand = 8;
+
+    /// <summary>What a character can stand on.</summary>
+    public static LayerMask Footing => LayerMask.Of(Ground, Objects);
+
+    /// <summary>Tells the physics which layers pass through each other.</summary>
+    public static void SetUpCollisions()
+    {
+        Physics.KeepApart(Drops, Player, Creatures, Plants, Zones);
+        Physics.KeepApart(Creatures, Plants);
+    }
 }

@@ -10,6 +10,7 @@ public static class Game
         Reset();
         Options = options;
         App.Launch(host, name => BuildScene(Enum.Parse<GameScene>(name)));
+        Layers.SetUpCollisions();
         Input.IsTouchInUse = options.Touch;
         Stage.Load(nameof(GameScene.start));
     }

@@ -7,6 +7,15 @@ public sealed class LifeState : SavedRecord<LifeState>
     public OxygenState oxygenState = new();
     public FoodState foodState = new();
 
+    /// <summary>Brings the player back to life, with all vitals full.</summary>
+    public void Revive()
+    {
+        healthState.death = false;
+        healthState.health = healthState.maxHealth;
+        foodState.food = foodState.maxFood;
+        oxygenState.oxygen = oxygenState.maxOxygen;
+    }
+
     protected override void Unshare() =>
         (healthState, oxygenState, foodState) = (healthState.Copy(), oxygenState.Copy(), foodState.Copy());
 }

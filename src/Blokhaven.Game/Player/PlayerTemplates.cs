@@ -1,0 +1,52 @@
+namespace Blokhaven;
+
+/// <summary>What the player is made of, and the parts of the game scene that see to him.</summary>
+public static class PlayerTemplates
+{
+    private const float Height = 1.8f;
+    private const float Radius = 0.3f;
+
+    /// <summary>From the centre of the body, which is the player's position.</summary>
+    private static readonly Float3 Eyes = new(0, 0.6f, 0);
+
+    public static SceneObject Player()
+    {
+        SceneObject body = new("Player");
+        CameraImpulse impulse = new();
+        return body.Holding(new SceneObject("Head").At(Eyes).With(new LookCamera { playerBody = body }))
+            .OnLayer(Layers.Player)
+            .With(
+                new CapsuleController { Height = Height, Radius = Radius },
+                new SoundSource(),
+                impulse,
+                new CharacterStateMachine(),
+                new PlayerInputHandler(),
+                new PlayerMovement(),
+                new Player(),
+                new PlayerHealth { impulseSource = impulse },
+                new PlayerFood(),
+                new PlayerOxygen(),
+                new PlayerAudio(),
+                new FallTracking(),
+                new FootStep(),
+                new LavaTracking()
+            );
+    }
+
+    /// <summary>Places the player, and watches over where he may die and where he comes back.</summary>
+    public static SceneObject Spawner() =>
+        new SceneObject("Spawner").With(new PlayerSpawner { playerTemplate = Player }, new DeathZone(), new PointBed());
+
+    /// <summary>The camera through which the world is seen.</summary>
+    public static SceneObject FollowCamera() =>
+        new SceneObject("Camera").With(new Camera { Layers = LayerMask.All.Without(Layers.Hand) }, new PlayerCamera());
+
+    /// <summary>The marker over the place of death. It fills the screen, and belongs behind the rest of the display.</summary>
+    public static Widget DeathMarker()
+    {
+        const float size = 48;
+        var distance = Ui.Text().Sized(3 * size, size / 2).At(Anchor.Bottom, y: -size / 2);
+        var marker = Ui.Symbol("death", size).Holding(distance).Hidden();
+        return new Widget().Holding(marker).With(new DeathPoint { point = marker, distanceText = distance });
+    }
+}
