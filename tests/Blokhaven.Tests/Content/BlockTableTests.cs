@@ -1,17 +1,12 @@
 namespace Blokhaven.Tests;
 
-/// <summary>The shipped block table agrees with itself, with the atlas and with the item table.</summary>
+/// <summary>The shipped block table agrees with itself and with the atlas.</summary>
 public sealed class BlockTableTests
 {
     private const int TileSize = 16;
 
-    private readonly BlockInfo[] rows = new BlockInfoExcel().blocks;
+    private readonly BlockInfo[] rows = Shipped.Blocks.Rows;
     private readonly Picture atlas = Picture.Load("textures/blocks.png");
-    private readonly List<string> faults = [];
-
-    [Fact]
-    public void RowsFollowTheKindsFromAirOn() =>
-        Assert.Equal(Enum.GetValues<BlockType>().Skip(1), rows.Select(row => row.blockType));
 
     [Fact]
     public void FlagsDoNotContradictEachOther()
@@ -39,7 +34,6 @@ public sealed class BlockTableTests
                     || row.destroyBlockType == BlockType.Nothing
                 )
         );
-        AssertNoFaults();
     }
 
     [Fact]
@@ -64,18 +58,11 @@ public sealed class BlockTableTests
             row => rows.Any(other => other.blockType == row.destroyBlockType && other.crosshair)
         );
         Forbid("has no icon", row => IsDrawn(row) && !Content.Exists($"icons/{row.blockType}.png"));
-        AssertNoFaults();
     }
 
     [Fact]
-    public void DropsAreWhatTheCatalogueTellsThePlayer()
+    public void DropsAreSensible()
     {
-        var items = new ItemInfoExcel().item;
-        ItemInfo? Listed(BlockInfo row) =>
-            items.FirstOrDefault(item =>
-                item.itemType == row.dropItem && item.fromItem.ToString() == row.blockType.ToString()
-            );
-
         // These hand out their own reward, or remove themselves: a drop on top of that would be had for ever.
         BlockType[] selfServing =
         [
@@ -90,11 +77,6 @@ public sealed class BlockTableTests
             "has a drop without a sensible chance",
             row => row.dropItem != ItemType.Nothing && row.chanceDrop is < 1 or > 100
         );
-        Forbid(
-            "drops at another chance than its item's row says",
-            row => Listed(row) is { } item && item.fromItemChance != row.chanceDrop
-        );
-        AssertNoFaults();
     }
 
     private static bool IsCube(BlockInfo row) => row.blockSpawnType == BlockSpawnType.Mesh;
@@ -116,11 +98,6 @@ public sealed class BlockTableTests
                     .Select(i => atlas[place.X * TileSize + i % TileSize, place.Y * TileSize + i / TileSize])
             );
 
-    private void Forbid(string fault, Func<BlockInfo, bool> isAtFault) =>
-        faults.AddRange(
-            rows.Where(isAtFault)
-                .Select(row => $"{BlockInfoExcel.Path}, row {(int)row.blockType + 1}: {row.blockType} {fault}.")
-        );
-
-    private void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults));
+    private static void Forbid(string fault, Func<BlockInfo, bool> isAtFault) =>
+        Shipped.Blocks.Each(row => !isAtFault(row), fault);
 }

@@ -10,6 +10,7 @@ public sealed class ItemTableTests
     [Fact]
     public void RowsFollowTheirEnumerations()
     {
+        Blocks.Follows<BlockType>();
         Items.Follows<ItemType>();
         Weapons.Follows<WeaponType>();
         Armor.Follows<ArmorType>();

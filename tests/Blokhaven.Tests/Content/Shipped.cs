@@ -5,6 +5,11 @@ internal static class Shipped
 {
     public static readonly DataBase Data = new();
 
+    public static readonly TableCheck<BlockInfo> Blocks = new(
+        BlockInfoExcel.Path,
+        Data.blockInfoExcel.blocks,
+        row => row.blockType
+    );
     public static readonly TableCheck<ItemInfo> Items = new(
         ItemInfoExcel.Path,
         Data.itemInfoExcel.item,

@@ -52,7 +52,7 @@ internal sealed record Source(ItemType Item, Means Means, params Need[] Needs)
     ];
 
     private static IEnumerable<Source> BlockDrops() =>
-        from block in Data.blockInfoExcel.blocks
+        from block in Blocks.Rows
         where block.dropItem != ItemType.Nothing
         select new Source(block.dropItem, Means.Gathering, Need.Standing(ItemOf(block.blockType)))
         {
