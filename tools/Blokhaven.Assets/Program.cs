@@ -15,6 +15,7 @@ using Blokhaven.Assets;
     ("overlays", Overlays.Make),
     ("logo", Logo.Make),
     ("item-drawings", ItemDrawings.Make),
+    ("landscapes", LandscapeSheets.Make),
 ];
 
 if (args.Except(makers.Select(maker => maker.Name)).FirstOrDefault() is { } unknown)
