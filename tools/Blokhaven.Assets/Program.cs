@@ -15,6 +15,7 @@ using Blokhaven.Assets;
     ("overlays", Overlays.Make),
     ("logo", Logo.Make),
     ("item-drawings", ItemDrawings.Make),
+    ("trees", TreeTemplates.Make),
     ("landscapes", LandscapeSheets.Make),
 ];
 

@@ -5,7 +5,7 @@ internal static class Lattice
 {
     public static uint Hash(int seed, int x, int y, int z = 0)
     {
-        uint mixed = (uint)seed * 0x85EBCA77 ^ (uint)x * 0x9E3779B1 ^ (uint)y * 0x7FEB352D ^ (uint)z * 0xC2B2AE3D;
+        uint mixed = (uint)~seed * 0x85EBCA77 ^ (uint)x * 0x9E3779B1 ^ (uint)y * 0x7FEB352D ^ (uint)z * 0xC2B2AE3D;
         mixed = (mixed ^ mixed >> 16) * 0x846CA68B;
         mixed = (mixed ^ mixed >> 15) * 0x2C1B3C6D;
         return mixed ^ mixed >> 16;

@@ -6,7 +6,10 @@ namespace Blokhaven;
 public static class WorldGenTemplates
 {
     /// <summary>The noise value above which a rock tower stands: only the very tips reach it.</summary>
-    private const float TowerThreshold = 0.66f;
+    private const float TowerThreshold = 0.645f;
+
+    /// <summary>Leaves a cave mouth or two within sight of a meadow.</summary>
+    private const float CaveChance = 0.02f;
 
     /// <summary>
     /// An object with the <see cref="TerrainGenerator"/>, the <see cref="CaveGenerator"/> and the
@@ -15,7 +18,7 @@ public static class WorldGenTemplates
     public static SceneObject Generators()
     {
         var additions = new WorldAdditions();
-        var caves = new CaveGenerator(additions);
+        var caves = new CaveGenerator(additions) { chance = CaveChance };
         var ores = new OreGenerator();
         SceneObject[] biomes = [.. Enum.GetValues<BiomType>().Select(biome => Biome(biome, caves, additions))];
         var terrain = new TerrainGenerator([.. biomes.Select(biome => biome.Get<BiomeGenerator>())], [ores], additions);
@@ -66,6 +69,7 @@ public static class WorldGenTemplates
         // Sand is the desert's own ground, so sandy shallows there would grow cacti.
         if (biome != BiomType.Desert)
             yield return new SandWaterLayer();
+        yield return new TreeLayer();
         yield return new MobLayer(additions);
         yield return new MobCaveLayer(additions);
         yield return new VegetableLayer();

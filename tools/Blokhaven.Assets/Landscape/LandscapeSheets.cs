@@ -44,11 +44,21 @@ internal static class LandscapeSheets
         App.Launch(new HeadlessHost(dataFolder), name => new(name));
         var generators = WorldGenTemplates.Generators();
         Stage.Add(new SceneObject("Tables").With(new DataBase()).Holding(generators));
+        DataBase.instance.Init();
         App.RunFrame(0);
 
         ContactSheet.Save("landscape-seeds", [.. Maps(FarScale), .. Maps(1)], columns: seeds.Length);
-        ContactSheet.Save("landscape-types", [.. Enum.GetValues<TerrainType>().Select(type => Map(type, seeds[0], scale: 2))], columns: 3);
-        ContactSheet.Save("landscape-sections", [.. seeds.Select(seed => Section(generators, seed))], columns: 1, zoom: 3);
+        ContactSheet.Save(
+            "landscape-types",
+            [.. Enum.GetValues<TerrainType>().Select(type => Map(type, seeds[0], scale: 2))],
+            columns: 3
+        );
+        ContactSheet.Save(
+            "landscape-sections",
+            [.. seeds.Select(seed => Section(generators, seed))],
+            columns: 1,
+            zoom: 3
+        );
 
         App.Shutdown();
         Directory.Delete(dataFolder, recursive: true);
@@ -60,7 +70,12 @@ internal static class LandscapeSheets
     {
         GlobalData.Reset();
         GlobalData.saveSlot.terrainType = type;
-        GlobalData.saveSlotData = new() { seed = seed, temperatureOffset = seed / 3, moistureOffset = -seed };
+        GlobalData.saveSlotData = new()
+        {
+            seed = seed,
+            temperatureOffset = seed / 3,
+            moistureOffset = -seed,
+        };
         BiomMap.instance.Init();
     }
 
@@ -68,7 +83,11 @@ internal static class LandscapeSheets
     private static Canvas Map(TerrainType type, int seed, int scale)
     {
         Enter(type, seed);
-        return Canvas.Paint(MapPixels, MapPixels, (x, y) => MapColor((x - MapPixels / 2) * scale, (y - MapPixels / 2) * scale));
+        return Canvas.Paint(
+            MapPixels,
+            MapPixels,
+            (x, y) => MapColor((x - MapPixels / 2) * scale, (y - MapPixels / 2) * scale)
+        );
     }
 
     private static Color MapColor(int x, int z)
@@ -76,7 +95,9 @@ internal static class LandscapeSheets
         var map = BiomMap.instance;
         int height = map.GetSurfaceHeightNoise(x, z);
         if (height <= StaticData.waterLevel)
-            return height == StaticData.waterLevel ? Palette.Sand[4] : Palette.Water[3 - (StaticData.waterLevel - height) / 3];
+            return height == StaticData.waterLevel
+                ? Palette.Sand[4]
+                : Palette.Water[3 - (StaticData.waterLevel - height) / 3];
         int rise = Math.Clamp(height - map.GetSurfaceHeightNoise(x - 1, z - 1), -3, 3);
         return biomeColors[map.GetBiomType(x, z, height)].Scaled(0.75f + height / 160f + rise * 0.11f);
     }
@@ -97,7 +118,11 @@ internal static class LandscapeSheets
         for (int i = 0; i < 2 * SectionChunks; i++)
         {
             var chunk = terrain.GenerateChunkData(new() { worldPosition = new(i / 2 * Size, i % 2 * -Height, 0) });
-            section.Draw(Canvas.Paint(Size, Height, (x, y) => CellColor(chunk, new(x, Height - 1 - y, Size / 2))), i / 2 * Size, i % 2 * Height);
+            section.Draw(
+                Canvas.Paint(Size, Height, (x, y) => CellColor(chunk, new(x, Height - 1 - y, Size / 2))),
+                i / 2 * Size,
+                i % 2 * Height
+            );
         }
         foreach (var cell in GlobalData.worldData.cavePointDictionary.Keys)
             section.Blend(cell.x, Height - 1 - cell.y, Palette.Red[1].WithAlpha(0.1f));

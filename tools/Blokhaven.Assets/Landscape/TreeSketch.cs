@@ -9,7 +9,8 @@ internal sealed class TreeSketch(BlockType wood, BlockType leaves = BlockType.No
     private readonly OrderedDictionary<Int3, BlockType> cells = [];
 
     /// <summary>An upright stem of so many blocks above the ground.</summary>
-    public TreeSketch Stem(int height, int x = 0, int z = 0) => Limb((x, x == 0 && z == 0 ? 0 : RootDepth, z), (x, height - 1, z));
+    public TreeSketch Stem(int height, int x = 0, int z = 0) =>
+        Limb((x, x == 0 && z == 0 ? 0 : RootDepth, z), (x, height - 1, z));
 
     /// <summary>Wood from point to point, along x, then z, then y, so that each block shares a face with the last.</summary>
     public TreeSketch Limb(params (int X, int Y, int Z)[] points)
@@ -20,7 +21,10 @@ internal sealed class TreeSketch(BlockType wood, BlockType leaves = BlockType.No
         {
             while (at != new Int3(x, y, z))
             {
-                at += at.x != x ? new(Math.Sign(x - at.x), 0, 0) : at.z != z ? new(0, 0, Math.Sign(z - at.z)) : new Int3(0, Math.Sign(y - at.y), 0);
+                at +=
+                    at.x != x ? new(Math.Sign(x - at.x), 0, 0)
+                    : at.z != z ? new(0, 0, Math.Sign(z - at.z))
+                    : new Int3(0, Math.Sign(y - at.y), 0);
                 cells[at] = wood;
             }
         }

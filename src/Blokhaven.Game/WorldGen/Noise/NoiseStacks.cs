@@ -15,22 +15,40 @@ public static class NoiseStacks
     /// <summary>Wide meadows just above the water, with lakes, rivers, bluffs, hill country and a few ranges.</summary>
     public static Stack Ground() =>
         Of(
-            Raise(20.2f * Block, Level()),
-            Raise(10 * Block, Rolling(75), Mixed(Rolling(21), 0.25f)),
-            Raise(26 * Block, Hillocks(38), Within(Patches(230, below: 0.45f, steepness: 2))),
-            Raise(5 * Block, Patches(60, below: 0.27f, steepness: 9)),
-            Raise(70 * Block, Ridges(85), Mixed(Rolling(24), 0.25f), Within(Patches(420, below: 0.34f, steepness: 2))),
-            Lower(22 * Block, Patches(150, below: 0.35f, steepness: 1)),
-            Lower(8 * Block, Channels(340, width: 0.07f))
+            Raise(19.6f * Block, Level()),
+            Raise(10.5f * Block, Rolling(64), Mixed(Rolling(19), 0.25f)),
+            Raise(
+                42 * Block,
+                Hillocks(30),
+                Mixed(Rolling(11), 0.07f),
+                Within(Patches(130, below: 0.46f, steepness: 2))
+            ),
+            Raise(5 * Block, Patches(44, below: 0.27f, steepness: 9)),
+            Raise(
+                88 * Block,
+                Crests(64),
+                Mixed(Rolling(17), 0.2f),
+                Mixed(Level(), 0.15f),
+                Within(Patches(330, below: 0.35f, steepness: 2))
+            ),
+            Lower(22 * Block, Patches(125, below: 0.36f, steepness: 1)),
+            Lower(12 * Block, Patches(37, below: 0.26f, steepness: 1)),
+            Lower(8 * Block, Channels(300, width: 0.08f))
         );
 
     /// <summary>Range upon range, with green valleys and tarns between them.</summary>
     public static Stack Mountains() =>
         Of(
-            Raise(20 * Block, Level()),
+            Raise(18 * Block, Level()),
             Raise(12 * Block, Rolling(55), Mixed(Rolling(14), 0.25f)),
-            Raise(74 * Block, Ridges(75), Mixed(Rolling(22), 0.22f), Within(Patches(170, below: 0.63f, steepness: 2))),
-            Lower(22 * Block, Patches(130, below: 0.33f, steepness: 1))
+            Raise(
+                76 * Block,
+                Crests(70),
+                Mixed(Rolling(17), 0.2f),
+                Mixed(Level(), 0.15f),
+                Within(Patches(150, below: 0.62f, steepness: 2))
+            ),
+            Lower(22 * Block, Patches(110, below: 0.35f, steepness: 1))
         );
 
     /// <summary>Temperature and moisture, spread over the range in which the biomes change, with ragged borders.</summary>
@@ -80,6 +98,9 @@ public static class NoiseStacks
         };
 
     private static Layer Ridges(float size) => Rolling(size) with { repartition = Repartitions.RIDGED };
+
+    /// <summary>Ridges that fall away steeply on one side.</summary>
+    private static Layer Crests(float size) => Ridges(size) with { redistribution = 1.6f };
 
     /// <summary>0 but for the patches where the noise is below a value; in them it climbs towards 1.</summary>
     private static Layer Patches(float size, float below, float steepness) =>

@@ -1,0 +1,72 @@
+namespace Blokhaven.Tests;
+
+public sealed class CaveTests : GenerationTest
+{
+    [Fact]
+    public void CavesLeadFromTheMeadowsAwayFromThePlayerToTheBottom()
+    {
+        foreach (var cave in PlanCaves())
+        {
+            var (mouth, end) = (cave.point[0], cave.point[^1]);
+            var (away, travel) =
+                Math.Abs(mouth.x) > Math.Abs(mouth.z) ? (mouth.x, end.x - mouth.x) : (mouth.z, end.z - mouth.z);
+            Assert.InRange(mouth.y, 24, 27);
+            Assert.Equal(-96, end.y);
+            Assert.Equal(Math.Sign(away), Math.Sign(travel));
+            foreach (
+                var (from, to) in cave
+                    .point.Zip(cave.point.Skip(1))
+                    .Where(step => step.First.y is 2 or -1 or -66 or -69)
+            )
+                Assert.Equal(Int3.Down, to - from);
+        }
+    }
+
+    [Fact]
+    public void ASavedCaveIsCarvedAgainAlongTheSameWay()
+    {
+        var saved = PlanCaves()[0];
+        Enter();
+        GlobalData.worldData.saveCaveDictionary[saved.position] = saved;
+
+        Caves.Generate(saved.position);
+
+        foreach (
+            var points in saved
+                .point.Where(point => point.y < 0 || point == saved.point[0])
+                .GroupBy(ChunkHelper.ChunkPositionFromBlockCoords)
+        )
+        {
+            var chunk = Generate(points.Key);
+            Assert.All(
+                points,
+                point => Assert.Equal(BlockType.Air, ChunkHelper.GetBlockInLocal(chunk, point - points.Key))
+            );
+        }
+    }
+
+    [Fact]
+    public void CoalAndIronLieNearTheSurfaceAndDiamondsOnlyFarBelowIt()
+    {
+        var depths = (
+            from chunk in Grid(6, 96).Concat(Grid(6, 96, y: -100)).Select(Generate)
+            from cell in chunk.blocks.Index()
+            where cell.Item is BlockType.CoalOre or BlockType.IronOre or BlockType.DiamondOre
+            let at = chunk.worldPosition + ChunkHelper.GetPostitionFromIndex(cell.Index)
+            select (Ore: cell.Item, Depth: BiomMap.instance.GetSurfaceHeightNoise(at.x, at.z) - at.y)
+        ).ToLookup(find => find.Ore, find => find.Depth);
+
+        Assert.True(depths[BlockType.CoalOre].Count(depth => depth < 12) > 200);
+        Assert.True(depths[BlockType.IronOre].Count(depth => depth < 12) > 100);
+        Assert.InRange(depths[BlockType.DiamondOre].Min(), 60, 100);
+    }
+
+    private CaveData[] PlanCaves()
+    {
+        foreach (var origin in Grid(20, 12))
+            Caves.Generate(origin);
+        Terrain.Additions.Merge();
+        Assert.InRange(GlobalData.worldData.saveCaveDictionary.Count, 2, 20);
+        return [.. GlobalData.worldData.saveCaveDictionary.Values];
+    }
+}
