@@ -9,6 +9,8 @@ using Blokhaven.Assets;
     ("cracks", CrackStages.Make),
     ("sky", SkyPictures.Make),
     ("camp-models", CampModels.Make),
+    ("loading-pictures", LoadingPictures.Make),
+    ("menu-pictures", MenuPictures.Make),
     ("typeface", Typeface.Make),
     ("skin", InterfaceSkin.Make),
     ("symbols", Symbols.Make),

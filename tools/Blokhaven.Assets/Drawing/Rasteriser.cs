@@ -50,9 +50,6 @@ internal sealed class Rasteriser(int width, int height, Viewpoint viewpoint)
 
     private static float Area(Float2 a, Float2 b, Float2 c) => (b.x - a.x) * (c.y - a.y) - (b.y - a.y) * (c.x - a.x);
 
-    private static int Wrapped(float coordinate, int size) =>
-        Math.Min(size - 1, (int)((coordinate - MathF.Floor(coordinate)) * size));
-
     private Corner Project(Vertex vertex)
     {
         var clip = Vector4.Transform((Vector3)vertex.Position, viewpoint.Projection);
@@ -83,11 +80,11 @@ internal sealed class Rasteriser(int width, int height, Viewpoint viewpoint)
 
             shares *= new Float3(a.Nearness, b.Nearness, c.Nearness);
             var uv = (a.Uv * shares.x + b.Uv * shares.y + c.Uv * shares.z) / (shares.x + shares.y + shares.z);
-            var texel = picture[Wrapped(uv.x, picture.Width), Wrapped(uv.y, picture.Height)];
+            var texel = picture.Sample(uv);
             if (texel.a < LeastAlpha)
                 continue;
             depths[x + y * width] = depth;
-            Canvas.Blend(x, y, (texel * tint.WithAlpha(1)));
+            Canvas.Blend(x, y, texel * tint.WithAlpha(1));
         }
     }
 
