@@ -52,6 +52,24 @@ internal sealed class RenderTarget : IDisposable
     public uint Framebuffer { get; }
     public uint Texture { get; }
 
+    /// <summary>Stretches the picture over the framebuffer that is being drawn into.</summary>
+    public void CopyToScreen()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Size.x,
+            Size.y,
+            0,
+            0,
+            Screen.Size.x,
+            Screen.Size.y,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);

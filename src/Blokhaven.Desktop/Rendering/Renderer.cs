@@ -49,6 +49,7 @@ internal sealed class Renderer : IDisposable
     {
         using var target = new RenderTarget(gl, Screen.Size);
         Draw(target.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
         var picture = new Picture(target.Size.x, target.Size.y);
         gl.ReadPixels(
             0,
@@ -91,8 +92,11 @@ internal sealed class Renderer : IDisposable
 
     private void Present(RenderTarget source)
     {
-        if (shaders.Find("present") is not { } shader)
+        if (Screen.QualityLevel < RetouchedQuality || shaders.Find("retouch") is not { } shader)
+        {
+            source.CopyToScreen();
             return;
+        }
         shader.Use();
         shader.SetTextureSize(source.Size);
         gl.Disable(EnableCap.Blend);

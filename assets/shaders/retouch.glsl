@@ -1,4 +1,4 @@
-// Stretches the scene over the window. From quality 2 it smooths jagged edges, and at 3 it deepens the colours.
+// From quality 2 the finished scene passes through here, to have its jagged edges smoothed; 3 also deepens the colours.
 
 uniform sampler2D mainTexture;
 uniform vec2 texelSize;
@@ -35,10 +35,7 @@ vec3 smoothed(vec3 middle) {
 }
 
 void main() {
-    vec3 shown = sceneAt(vec2(0.0));
-#if QUALITY >= 2
-    shown = smoothed(shown);
-#endif
+    vec3 shown = smoothed(sceneAt(vec2(0.0)));
 #if QUALITY >= 3
     shown = mix(vec3(dot(shown, BRIGHTNESS)), shown, SATURATION) * (1.0 - VIGNETTE * dot(uv - 0.5, uv - 0.5));
 #endif
