@@ -34,6 +34,8 @@ public class Image(Sprite? sprite = null) : Widget
 
     private protected virtual Sprite? ShownSprite => Sprite;
 
+    private protected virtual float Brightness => 1;
+
     private protected override void Paint(Painter painter)
     {
         if (ShownSprite is not { } shown)
@@ -83,6 +85,5 @@ public class Image(Sprite? sprite = null) : Widget
     private void PaintPiece(Painter painter, Rect piece, Texture texture, Rect uv) =>
         painter.Draw(piece, texture, uv, TintAt(piece.y), TintAt(piece.Top));
 
-    private Color TintAt(float y) =>
-        BottomTint is { } bottom ? Color.Lerp(bottom, Tint, (y - Area.y) / Area.height) : Tint;
+    private Color TintAt(float y) => Color.Lerp(BottomTint ?? Tint, Tint, (y - Area.y) / Area.height).Scaled(Brightness);
 }

@@ -441,6 +441,9 @@ public static class GlobalEvent
     /// <summary>Edit pressed on a save slot.</summary>
     public static readonly Signal<SaveSlot> clickEditSave = new();
 
+    /// <summary>Save slot selected in the list.</summary>
+    public static readonly Signal<SaveSlotView> choseSaveSlot = new();
+
     /// <summary>A spawn egg was used; this creature is to appear.</summary>
     public static readonly Signal<MobData> useSpawnMob = new();
 

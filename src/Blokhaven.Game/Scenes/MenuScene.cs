@@ -5,16 +5,15 @@ public static class MenuScene
 {
     public static SceneObject Build()
     {
-        var start = StartLayout.Start();
         var message = StartLayout.Message();
+        var create = CreateWorldLayout.Build(message);
+        var worlds = WorldListLayout.List(create);
+        var editor = WorldListLayout.Editor();
+        var start = StartLayout.Start(worlds);
+        Panel[] panels = [start, worlds, create, editor, editor.deletePanel, message];
+        var pages = new OverlayLayer(UiOrder.Scene).Holding(StartLayout.Landscape()).Holding(panels.Select(panel => panel.Mounted()));
+
         var backKey = new InputBackListener();
-        var pages = new OverlayLayer(UiOrder.Scene).Holding(
-            StartLayout.Landscape(),
-            start.Mounted(),
-            message.Mounted()
-        );
-        return new SceneObject("Menu")
-            .Holding(pages.SceneObject)
-            .With(backKey, new StartScene(backKey, start, message));
+        return new SceneObject("Menu").Holding(pages.SceneObject).With(backKey, new StartScene(backKey, start, message, new QuickPlay(message)));
     }
 }

@@ -5,6 +5,11 @@ public sealed record ButtonSkin(Sprite? Normal, Sprite? Hover, Sprite? Pressed, 
 {
     /// <summary>Units by which what is on the button sinks while it is pressed.</summary>
     public float Travel { get; init; }
+
+    /// <summary>The looks are one picture, told apart by brightness.</summary>
+    public bool IsFlat { get; private init; }
+
+    public static ButtonSkin Flat(Sprite? sprite) => new(sprite, sprite, sprite, sprite) { IsFlat = true };
 }
 
 /// <summary>Reports being held, and a click when a press that began on it also ends on it.</summary>
@@ -15,9 +20,9 @@ public class Button : Image, IPointerHandler
     private Contact? pressedBy;
     private bool hovered;
 
-    public Button(ButtonSkin skin) => (Skin, BlocksPointer) = (skin, true);
+    public Button(ButtonSkin skin) => (Look, BlocksPointer) = (skin, true);
 
-    public ButtonSkin Skin { get; set; }
+    public ButtonSkin Look { get; set; }
 
     /// <summary>While false, the button is greyed and ignores the player.</summary>
     public bool Interactable { get; set; } = true;
@@ -32,10 +37,17 @@ public class Button : Image, IPointerHandler
     private bool LooksPressed => Interactable && pressedBy is not null && Area.Contains(pressedBy.Point);
 
     private protected override Sprite? ShownSprite =>
-        !Interactable ? Skin.Disabled
-        : LooksPressed ? Skin.Pressed
-        : hovered ? Skin.Hover
-        : Skin.Normal;
+        !Interactable ? Look.Disabled
+        : LooksPressed ? Look.Pressed
+        : hovered ? Look.Hover
+        : Look.Normal;
+
+    private protected override float Brightness =>
+        !Look.IsFlat ? 1
+        : !Interactable ? 0.6f
+        : LooksPressed ? 0.7f
+        : hovered ? 1
+        : 0.84f;
 
     void IPointerHandler.OnPointerDown(Contact contact)
     {
@@ -60,7 +72,7 @@ public class Button : Image, IPointerHandler
     protected override void OnDisabled() => Release(pressedBy);
 
     private protected override void ArrangeChildren() =>
-        ArrangeChildrenWithin(Area.Moved(new(0, LooksPressed ? -Skin.Travel : 0)));
+        ArrangeChildrenWithin(Area.Moved(new(0, LooksPressed ? -Look.Travel : 0)));
 
     private void Release(Contact? contact)
     {

@@ -13,7 +13,7 @@ public sealed class DropDown : Button
         : base(skin)
     {
         (this.options, this.caption) = (options, caption);
-        var elsewhere = new Button(new(null, null, null, null));
+        var elsewhere = new Button(ButtonSkin.Flat(null));
         elsewhere.Clicked.Add(Fold);
         foreach (var (index, option) in options.Index())
         {

@@ -15,6 +15,14 @@ public static class Game
         Stage.Load(nameof(GameScene.start));
     }
 
+    /// <summary>The key of the world that was named at launch, once.</summary>
+    public static string? TakePlayKey()
+    {
+        string? key = Options.PlayKey;
+        Options = Options with { PlayKey = null };
+        return key;
+    }
+
     /// <summary>Puts all of the game's static state back as it is when the program starts.</summary>
     public static void Reset()
     {

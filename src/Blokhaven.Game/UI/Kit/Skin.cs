@@ -56,7 +56,7 @@ public static class Skin
     public static Sprite Frame(string name) => Picture(name) with { Border = FrameBorder };
 
     public static void ShowActive(this Button option, bool active) =>
-        option.Skin = active ? activeSprite : noActiveSprite;
+        option.Look = active ? activeSprite : noActiveSprite;
 
     /// <summary>Lights one option of a choice and dims the rest.</summary>
     public static void ShowActive(this IReadOnlyList<Button> options, int activeIndex)

@@ -6,13 +6,13 @@ public static class StartLayout
     public static Widget Landscape() =>
         new Image(Sprite.Load("textures/menu/landscape.png")) { Fit = ImageFit.Cover, Pivot = Anchor.Bottom };
 
-    public static StartPanel Start() =>
+    public static StartPanel Start(ChoseSavePanel worlds) =>
         new()
         {
             panel = new Widget().Holding(
                 Ui.Logo().At(Anchor.Center, y: 200),
                 Ui.Column(
-                        Ui.Button("UI_Play", Skin.Main, scale: Ui.Title).Sized(0, 96),
+                        Ui.Button("UI_Play", Skin.Main, scale: Ui.Title).Sized(0, 96).With(new OpenCommand(worlds)),
                         Ui.Button("UI_Settings", symbol: "settings").With(new SettingButton()),
                         Ui.Button("UI_Quit", symbol: "exit").OnClick(App.Quit)
                     )
