@@ -85,5 +85,6 @@ public class Image(Sprite? sprite = null) : Widget
     private void PaintPiece(Painter painter, Rect piece, Texture texture, Rect uv) =>
         painter.Draw(piece, texture, uv, TintAt(piece.y), TintAt(piece.Top));
 
-    private Color TintAt(float y) => Color.Lerp(BottomTint ?? Tint, Tint, (y - Area.y) / Area.height).Scaled(Brightness);
+    private Color TintAt(float y) =>
+        Color.Lerp(BottomTint ?? Tint, Tint, (y - Area.y) / Area.height).Scaled(Brightness);
 }

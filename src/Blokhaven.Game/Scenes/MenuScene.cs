@@ -11,9 +11,13 @@ public static class MenuScene
         var editor = WorldListLayout.Editor();
         var start = StartLayout.Start(worlds);
         Panel[] panels = [start, worlds, create, editor, editor.deletePanel, message];
-        var pages = new OverlayLayer(UiOrder.Scene).Holding(StartLayout.Landscape()).Holding(panels.Select(panel => panel.Mounted()));
+        var pages = new OverlayLayer(UiOrder.Scene)
+            .Holding(StartLayout.Landscape())
+            .Holding(panels.Select(panel => panel.Mounted()));
 
         var backKey = new InputBackListener();
-        return new SceneObject("Menu").Holding(pages.SceneObject).With(backKey, new StartScene(backKey, start, message, new QuickPlay(message)));
+        return new SceneObject("Menu")
+            .Holding(pages.SceneObject)
+            .With(backKey, new StartScene(backKey, start, message, new QuickPlay(message)));
     }
 }

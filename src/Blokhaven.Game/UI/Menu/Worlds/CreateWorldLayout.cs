@@ -8,8 +8,16 @@ public static class CreateWorldLayout
     public static CreateWorldPanel Build(MessagePanel message)
     {
         var modes = Enum.GetValues<MapMode>();
-        Button[] tabs = [.. modes.Select(mode => Ui.Button($"UI_Tab{mode}", SwitchButton.TabSkin, tabSymbols[(int)mode]))];
-        CreateWorldView[] cards = [.. Enumerable.Range(0, modes.Max(mode => CreateWorldPanel.RowsOf(mode).Count())).Select(_ => new CreateWorldView())];
+        Button[] tabs =
+        [
+            .. modes.Select(mode => Ui.Button($"UI_Tab{mode}", SwitchButton.TabSkin, tabSymbols[(int)mode])),
+        ];
+        CreateWorldView[] cards =
+        [
+            .. Enumerable
+                .Range(0, modes.Max(mode => CreateWorldPanel.RowsOf(mode).Count()))
+                .Select(_ => new CreateWorldView()),
+        ];
         var listPage = Ui.Column(
             Ui.Row(tabs).Sized(0, Ui.ButtonHeight),
             Ui.Text(color: Skin.Muted).Sized(0, 32).As(out var mapInfo),
@@ -17,20 +25,42 @@ public static class CreateWorldLayout
         );
 
         var challenge = Ui.List(
-            WorldForm.Line(WorldForm.Caption("UI_Mode"), FixedMode(GameMode.Survival).As(out var survival), FixedMode(GameMode.Creative).As(out var creative)),
-            WorldForm.Line(WorldForm.Caption("UI_Reward"), Ui.Text(scale: Ui.Heading, alignment: Anchor.Left, color: Skin.Amber).As(out var reward), Ui.Label("UI_RewardReceived", color: Skin.Green).As(out var received))
+            WorldForm.Line(
+                WorldForm.Caption("UI_Mode"),
+                FixedMode(GameMode.Survival).As(out var survival),
+                FixedMode(GameMode.Creative).As(out var creative)
+            ),
+            WorldForm.Line(
+                WorldForm.Caption("UI_Reward"),
+                Ui.Text(scale: Ui.Heading, alignment: Anchor.Left, color: Skin.Amber).As(out var reward),
+                Ui.Label("UI_RewardReceived", color: Skin.Green).As(out var received)
+            )
         );
         var form = new WorldForm(challenge);
-        var content = Ui.Column(listPage, form.Root, WorldListLayout.Actions(Ui.Button("UI_Back", symbol: "back").As(out var back), Ui.Button("UI_Create", Skin.Main, "check").As(out var create)));
+        var content = Ui.Column(
+            listPage,
+            form.Root,
+            WorldListLayout.Actions(
+                Ui.Button("UI_Back", symbol: "back").As(out var back),
+                Ui.Button("UI_Create", Skin.Main, "check").As(out var create)
+            )
+        );
 
         var terrains = Enum.GetValues<TerrainType>();
         Widget[] marks = [.. terrains.Select(_ => new Image(Skin.Selection))];
         Button[] terrainCards = [.. terrains.Select(terrain => TerrainCard(terrain).Holding(marks[(int)terrain]))];
-        var chooser = Ui.Window(Ui.Label("UI_Terrain", Ui.Heading), 1000, 352, Ui.Row(terrainCards), Ui.SymbolButton("close").As(out var closeChooser));
+        var chooser = Ui.Window(
+            Ui.Label("UI_Terrain", Ui.Heading),
+            1000,
+            352,
+            Ui.Row(terrainCards),
+            Ui.SymbolButton("close").As(out var closeChooser)
+        );
 
         var panel = new CreateWorldPanel
         {
-            panel = Ui.Window("UI_NewWorld", WorldListLayout.WindowWidth, WorldListLayout.WindowHeight, content).Holding(chooser),
+            panel = Ui.Window("UI_NewWorld", WorldListLayout.WindowWidth, WorldListLayout.WindowHeight, content)
+                .Holding(chooser),
             switchButton = new(tabs),
             scrollbar = scroll,
             worldViewList = cards,
@@ -71,7 +101,8 @@ public static class CreateWorldLayout
         form.alwaysDayOffImage.OnClick(() => panel.ClickAlwaysDay(false));
     }
 
-    private static Row FixedMode(GameMode mode) => Ui.Row(Ui.Symbol(WorldTexts.SymbolOf(mode)), WorldForm.Caption(WorldTexts.KeyOf(mode)));
+    private static Row FixedMode(GameMode mode) =>
+        Ui.Row(Ui.Symbol(WorldTexts.SymbolOf(mode)), WorldForm.Caption(WorldTexts.KeyOf(mode)));
 
     private static Button TerrainCard(TerrainType terrain) =>
         Ui.BlankButton(ButtonSkin.Flat(Skin.Card))

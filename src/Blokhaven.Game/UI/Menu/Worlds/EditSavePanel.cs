@@ -62,5 +62,6 @@ public sealed class EditSavePanel : Panel
         CheckEdit();
     }
 
-    private void CheckEdit() => form.AllowSwitches(DataBase.instance.GetWorldInfo(saveSlot.worldType).mapMode == MapMode.Standart);
+    private void CheckEdit() =>
+        form.AllowSwitches(DataBase.instance.GetWorldInfo(saveSlot.worldType).mapMode == MapMode.Standart);
 }

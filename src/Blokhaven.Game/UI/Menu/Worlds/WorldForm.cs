@@ -73,7 +73,8 @@ public sealed class WorldForm
         editText.ForEach(text => text.Color = allowed ? Skin.Cream : Skin.Muted);
     }
 
-    private static Button ModeButton(GameMode mode) => Ui.Button(WorldTexts.KeyOf(mode), symbol: WorldTexts.SymbolOf(mode));
+    private static Button ModeButton(GameMode mode) =>
+        Ui.Button(WorldTexts.KeyOf(mode), symbol: WorldTexts.SymbolOf(mode));
 
     private static void ShowChoice(Button first, Button second, bool firstIsChosen)
     {

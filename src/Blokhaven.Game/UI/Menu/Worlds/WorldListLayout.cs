@@ -12,8 +12,12 @@ public static class WorldListLayout
     {
         SaveSlotView[] views = [.. Enumerable.Range(0, StaticData.maxSaveSlot).Select(_ => new SaveSlotView())];
         var content = Ui.Column(
-            Well(views, out _).Holding(Ui.Label("UI_NoWorlds", Ui.Heading, color: Skin.Muted).Inset(8 * Ui.Gap).As(out var hint)),
-            Actions(Ui.Button("UI_NewWorld", symbol: "plus").With(new OpenCommand(create)).As(out var newWorld), Ui.Button("UI_Play", Skin.Main, "play").As(out var play))
+            Well(views, out _)
+                .Holding(Ui.Label("UI_NoWorlds", Ui.Heading, color: Skin.Muted).Inset(8 * Ui.Gap).As(out var hint)),
+            Actions(
+                Ui.Button("UI_NewWorld", symbol: "plus").With(new OpenCommand(create)).As(out var newWorld),
+                Ui.Button("UI_Play", Skin.Main, "play").As(out var play)
+            )
         );
         var list = new ChoseSavePanel
         {
@@ -30,10 +34,20 @@ public static class WorldListLayout
     public static EditSavePanel Editor()
     {
         var form = new WorldForm();
-        var content = Ui.Column(form.Root, Actions(Ui.Button("UI_Delete", Skin.Danger, "trash").As(out var delete), Ui.Button("UI_Save", Skin.Main, "check").As(out var save)));
+        var content = Ui.Column(
+            form.Root,
+            Actions(
+                Ui.Button("UI_Delete", Skin.Danger, "trash").As(out var delete),
+                Ui.Button("UI_Save", Skin.Main, "check").As(out var save)
+            )
+        );
         var question = Ui.Column(
             Ui.Label("UI_DeleteWorldQuestion"),
-            Ui.Row(Ui.Button("UI_Cancel").With(new BackCommand()), Ui.Button("UI_DeleteForGood", Skin.Danger).As(out var confirm)).Sized(0, Ui.ButtonHeight)
+            Ui.Row(
+                    Ui.Button("UI_Cancel").With(new BackCommand()),
+                    Ui.Button("UI_DeleteForGood", Skin.Danger).As(out var confirm)
+                )
+                .Sized(0, Ui.ButtonHeight)
         );
         var editor = new EditSavePanel
         {
@@ -56,11 +70,21 @@ public static class WorldListLayout
     /// <summary>A sunken, scrolling grid of cards.</summary>
     public static Widget Well(IEnumerable<WorldView> cards, out ScrollView scroll)
     {
-        var grid = new Grid { CellSize = WorldView.CardSize, Spacing = Float2.One * Ui.Gap, FitsContent = true };
+        var grid = new Grid
+        {
+            CellSize = WorldView.CardSize,
+            Spacing = Float2.One * Ui.Gap,
+            FitsContent = true,
+        };
         return new Image(Skin.Inset).Holding(Ui.Scroll(grid.Holding(cards)).Inset(1.5f * Ui.Gap).As(out scroll));
     }
 
     /// <summary>The foot of a page: a lesser action at the left and the main one at the right.</summary>
     public static Widget Actions(Button left, Button right) =>
-        new Widget().Sized(0, Ui.ButtonHeight).Holding(left.Sized(ActionWidth, Ui.ButtonHeight).At(Anchor.Left), right.Sized(ActionWidth, Ui.ButtonHeight).At(Anchor.Right));
+        new Widget()
+            .Sized(0, Ui.ButtonHeight)
+            .Holding(
+                left.Sized(ActionWidth, Ui.ButtonHeight).At(Anchor.Left),
+                right.Sized(ActionWidth, Ui.ButtonHeight).At(Anchor.Right)
+            );
 }
