@@ -10,6 +10,9 @@ internal sealed class InterfaceRenderer : IDisposable
 {
     private const int CornersInQuad = 6;
 
+    /// <summary>The large pictures of menus and loading screens should take no memory during play.</summary>
+    private const int IdleFramesKept = 300;
+
     /// <summary>How far rounding may have pushed the edge of a sprite into the next texel.</summary>
     private const float TexelTolerance = 0.01f;
 
@@ -22,7 +25,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public unsafe InterfaceRenderer(GL gl, ShaderLibrary shaders)
     {
-        (this.gl, this.shaders, textures) = (gl, shaders, new(() => new(gl)));
+        (this.gl, this.shaders, textures) = (gl, shaders, new(() => new(gl), IdleFramesKept));
         (vertexArray, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

@@ -36,9 +36,7 @@ public sealed class Picture(int width, int height)
     public static Picture Load(string path)
     {
         var image = ImageResult.FromMemory(Content.ReadBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        var topFirst = new Picture(image.Width, image.Height);
-        image.Data.CopyTo(topFirst.Bytes, 0);
-        return topFirst.UpsideDown();
+        return new Picture(image.Width, image.Height).FilledTopFirst(image.Data);
     }
 
     public void WritePng(Stream stream) =>
@@ -59,13 +57,7 @@ public sealed class Picture(int width, int height)
             source.Row(row).CopyTo(Row(y + row)[(x * Channels)..]);
     }
 
-    public Picture UpsideDown()
-    {
-        var flipped = new Picture(width, height);
-        for (int y = 0; y < height; y++)
-            Row(y).CopyTo(flipped.Row(height - 1 - y));
-        return flipped;
-    }
+    public Picture UpsideDown() => new Picture(width, height).FilledTopFirst(Bytes);
 
     /// <summary>A copy of half the size. Clear pixels lend it no colour, so cut-out shapes get no dark rim.</summary>
     public Picture Halved()
@@ -84,6 +76,13 @@ public sealed class Picture(int width, int height)
             }
         }
         return half;
+    }
+
+    private Picture FilledTopFirst(byte[] rows)
+    {
+        for (int y = 0; y < height; y++)
+            rows.AsSpan(y * width * Channels, width * Channels).CopyTo(Row(height - 1 - y));
+        return this;
     }
 
     private Vector4 Weighted(int x, int y)

@@ -9,7 +9,9 @@ internal interface IDeviceCopy<in TResource> : IDisposable
 }
 
 /// <summary>Makes copies on the card when they are first drawn, keeps them current, and frees those of no more use.</summary>
-internal sealed class DeviceCache<TResource, TCopy>(Func<TCopy> create) : IDisposable
+/// <param name="idleFramesKept">How long a copy that is not drawn is kept; by default as long as its original.</param>
+internal sealed class DeviceCache<TResource, TCopy>(Func<TCopy> create, long idleFramesKept = long.MaxValue)
+    : IDisposable
     where TResource : GraphicsResource
     where TCopy : IDeviceCopy<TResource>
 {
@@ -18,6 +20,7 @@ internal sealed class DeviceCache<TResource, TCopy>(Func<TCopy> create) : IDispo
     private readonly ConditionalWeakTable<TResource, Entry> byOriginal = [];
     private readonly List<Entry> entries = [];
     private int sweptLast;
+    private long frame;
 
     public TCopy CopyOf(TResource original)
     {
@@ -28,18 +31,20 @@ internal sealed class DeviceCache<TResource, TCopy>(Func<TCopy> create) : IDispo
         }
         if (entry.Version != original.Version)
             entry.Copy.Upload(original);
-        entry.Version = original.Version;
+        (entry.Version, entry.LastDrawn) = (original.Version, frame);
         return entry.Copy;
     }
 
-    /// <summary>After a frame, looks at a few copies and frees those whose original is gone or has changed unseen.</summary>
+    /// <summary>After a frame, looks at a few copies and frees those that are idle, stale or without an original.</summary>
     public void Sweep()
     {
+        frame++;
         for (int i = 0; i < SweptInFrame && entries.Count > 0; i++)
         {
             sweptLast = (sweptLast + 1) % entries.Count;
             var entry = entries[sweptLast];
-            if (entry.Original.TryGetTarget(out var original) && original.Version == entry.Version)
+            bool isCurrent = entry.Original.TryGetTarget(out var original) && original.Version == entry.Version;
+            if (isCurrent && frame - entry.LastDrawn <= idleFramesKept)
                 continue;
             if (original is not null)
                 byOriginal.Remove(original);
@@ -53,5 +58,6 @@ internal sealed class DeviceCache<TResource, TCopy>(Func<TCopy> create) : IDispo
     private sealed record Entry(WeakReference<TResource> Original, TCopy Copy)
     {
         public int? Version { get; set; }
+        public long LastDrawn { get; set; }
     }
 }
