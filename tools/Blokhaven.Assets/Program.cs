@@ -9,6 +9,7 @@ using Blokhaven.Assets;
     ("cracks", CrackStages.Make),
     ("sky", SkyPictures.Make),
     ("camp-models", CampModels.Make),
+    ("particles", ParticleSprites.Make),
     ("loading-pictures", LoadingPictures.Make),
     ("menu-pictures", MenuPictures.Make),
     ("typeface", Typeface.Make),

@@ -14,9 +14,10 @@ public sealed class MeshBuilder
     [Float3.Forward, -Float3.Forward, Float3.Right, -Float3.Right, Float3.Up, Float3.Down];
 
     /// <summary>Adds a quad that reaches <paramref name="right"/> and <paramref name="up"/> as seen from its front.</summary>
-    public MeshBuilder AddQuad(Float3 bottomLeft, Float3 right, Float3 up, Rect uv, Color color)
+    /// <param name="litAs">The normal to light it by, if not its own.</param>
+    public MeshBuilder AddQuad(Float3 bottomLeft, Float3 right, Float3 up, Rect uv, Color color, Float3? litAs = null)
     {
-        var normal = Float3.Cross(up, right).Normalized;
+        var normal = litAs ?? Float3.Cross(up, right).Normalized;
         int first = vertices.Count;
         vertices.Add(new(bottomLeft, uv.Min, color, normal));
         vertices.Add(new(bottomLeft + up, new(uv.x, uv.Top), color, normal));

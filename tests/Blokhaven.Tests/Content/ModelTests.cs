@@ -15,7 +15,8 @@ public sealed class ModelTests
             let times = track.Keys.Select(key => key[0])
             let fault = !file.Parts.Any(part => part.Name == track.Part) ? "there is no such part"
             : !times.SequenceEqual(times.Order()) ? "the keys are out of order"
-            : clip.Tracks.Count(other => (other.Part, other.Channel) == (track.Part, track.Channel)) > 1 ? "it has two tracks"
+            : clip.Tracks.Count(other => (other.Part, other.Channel) == (track.Part, track.Channel)) > 1
+                ? "it has two tracks"
             : null
             where fault is not null
             select $"{path}, clip {clip.Name}, {track.Channel} of {track.Part}: {fault}";
@@ -44,6 +45,10 @@ public sealed class ModelTests
         Assert.Equal([0f, 1f], Parts().Select(part => part.Material.Values.GetFloat(Model.GlowName)));
 
         static IEnumerable<(Mesh? Mesh, Material Material)> Parts() =>
-            Model.Load("Torch").Instantiate().FindAllBelow<MeshRenderer>().Select(part => (part.Mesh, part.Materials[0]));
+            Model
+                .Load("Torch")
+                .Instantiate()
+                .FindAllBelow<MeshRenderer>()
+                .Select(part => (part.Mesh, part.Materials[0]));
     }
 }

@@ -79,5 +79,13 @@ public sealed class AnimatorTests : EngineTest
     }
 
     private static Clip Slide(string name, float from, float to, bool loops = false) =>
-        new(name, 1, loops, new Track("Leg", Channel.Position, new(0, Float3.Right * from), new(1, Float3.Right * to)) { IsLinear = true });
+        new(
+            name,
+            1,
+            loops,
+            new Track("Leg", Channel.Position, new(0, Float3.Right * from), new(1, Float3.Right * to))
+            {
+                IsLinear = true,
+            }
+        );
 }

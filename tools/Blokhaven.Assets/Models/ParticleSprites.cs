@@ -7,7 +7,10 @@ internal static class ParticleSprites
 {
     private static readonly (string Name, Ramp Ramp, string Drawing)[] sprites =
     [
-        ("puff", White, """
+        (
+            "puff",
+            White,
+            """
             ...444....
             ..44444...
             .44444344.
@@ -18,8 +21,12 @@ internal static class ParticleSprites
             .33443332.
             .2333222..
             ..222.....
-            """),
-        ("spark", White, """
+            """
+        ),
+        (
+            "spark",
+            White,
+            """
             ...3...
             ...4...
             ..343..
@@ -27,8 +34,12 @@ internal static class ParticleSprites
             ..343..
             ...4...
             ...3...
-            """),
-        ("flame", Fire, """
+            """
+        ),
+        (
+            "flame",
+            Fire,
+            """
             ...1....
             ...11...
             ..121.1.
@@ -37,8 +48,12 @@ internal static class ParticleSprites
             .234432.
             .134431.
             ..1221..
-            """),
-        ("drop", Water, """
+            """
+        ),
+        (
+            "drop",
+            Water,
+            """
             ...3...
             ...3...
             ..343..
@@ -46,8 +61,12 @@ internal static class ParticleSprites
             .34332.
             .23321.
             ..221..
-            """),
-        ("note", White, """
+            """
+        ),
+        (
+            "note",
+            White,
+            """
             ..444444
             ..433334
             ..4....4
@@ -56,14 +75,22 @@ internal static class ParticleSprites
             444..444
             443..443
             332..332
-            """),
-        ("crumb", White, """
+            """
+        ),
+        (
+            "crumb",
+            White,
+            """
             .44.
             4443
             4332
             .22.
-            """),
-        ("heart", Red, """
+            """
+        ),
+        (
+            "heart",
+            Red,
+            """
             .........
             .222.222.
             234222221
@@ -73,7 +100,8 @@ internal static class ParticleSprites
             ..22211..
             ...211...
             ....1....
-            """),
+            """
+        ),
     ];
 
     public static void Make()

@@ -36,7 +36,7 @@ internal static class LoadingPictures
         scene.Jetty(-4, 26, 7);
         scene.Fence(12, 23, 8);
         scene.Broadleaf(scene.Above(21, 33), 8);
-        scene.Broadleaf(scene.Above(-23, 32), 7, BirchLog, BirchLeaves);
+        scene.Broadleaf(scene.Above(-26, 46), 7, BirchLog, BirchLeaves);
         scene.Sow(GrassBlock, (x, z) => z > 42 ? 0.03f * Rolling(x, z, 20, 7) - 0.004f : 0, scene.MixedTree);
         scene.Meadow();
         var morning = Atmosphere.Noon with
@@ -107,13 +107,16 @@ internal static class LoadingPictures
             },
             (cell, depth) => depth > 1 ? MossyCobblestone : Soil(JungleGrassBlock)(cell, depth)
         );
-        for (int x = -6; x < 1; x++)
-            scene.Fill(new(x, WaterLevel, 58), new(1, 12, 16), Water);
+        scene.Fill(new(-7, WaterLevel, 61), new(6, 12, 14), Water);
+        scene.Fill(new(-8, WaterLevel, 59), new(8, 5, 3), Water);
+        for (int x = -8; x < 0; x += 2)
+            scene.Crown(new(x, WaterLevel, 57), 1.6f, 1.2f + (x & 2) / 2f, SnowBlock);
         for (int tier = 0; tier < 5; tier++)
-            scene.Fill(new(9 + tier, 4 + tier * 2, 40 + tier), new(13 - 2 * tier, 2, 13 - 2 * tier), MossyStoneBricks);
-        scene.Fill(new(15, 14, 46), new(1, 1, 1), GoldBlock);
+            scene.Fill(new(9 + tier, 6 + tier * 2, 38 + tier), new(13 - 2 * tier, 2, 13 - 2 * tier), SandstoneBrick);
+        scene.Fill(new(14, 16, 43), new(3, 1, 3), GoldBlock);
+        scene.Fill(new(15, 12, 41), new(1, 3, 3), Air);
         scene.JungleTree(scene.Above(-15, 24), 13);
-        scene.JungleTree(scene.Above(20, 25), 15);
+        scene.JungleTree(scene.Above(22, 25), 15);
         scene.Sow(
             JungleGrassBlock,
             (x, z) => z > 56 && Math.Abs(x + 3) > 8 || z > 30 && Math.Abs(x - 5) > 22 ? 0.02f : 0,
@@ -170,13 +173,17 @@ internal static class LoadingPictures
         );
         for (int tier = 0; tier < 14; tier++)
             scene.Fill(
-                new(40 + tier, 6 + tier, 78 + tier),
+                new(30 + tier, 6 + tier, 74 + tier),
                 new(27 - 2 * tier, 1, 27 - 2 * tier),
                 tier > 11 ? GoldBlock : SandstoneBrick
             );
         scene.Saguaro(scene.Above(-13, 25), 8);
-        scene.Broadleaf(scene.Above(23, 33), 7, AcaciaLog, AcaciaLeaves);
-        scene.Sow(Sand, (_, z) => z > 36 ? 0.003f : 0, (cell, chance) => scene.Saguaro(cell, 2 + (int)(chance * 5)));
+        scene.Saguaro(scene.Above(24, 33), 6);
+        scene.Sow(
+            Sand,
+            (_, z) => z is > 36 and < 70 ? 0.003f : 0,
+            (cell, chance) => scene.Saguaro(cell, 2 + (int)(chance * 5))
+        );
         scene.Sow(Sand, 0.03f, DeadBush, DesertGrass, DesertTallGrass);
         Atmosphere sunset = new(
             new Float3(0.3f, 0.13f, 0.95f).Normalized,
@@ -208,26 +215,30 @@ internal static class LoadingPictures
             },
             Soil(GrassBlock)
         );
-        scene.Tent(new(-10, 5, 14), OrangeTiles);
+        scene.Light(-7, 16, "Torch", 7);
+        scene.Tent(new(-10, 5, 14), Sand);
         scene.Place(new(-2, 5, 15), Model.Load("Chest"), Dwellings.FacingViewer);
         scene.Place(new(3, 5, 14), Model.Load("CraftingTable"), Dwellings.FacingViewer);
         scene.Place(new(4, 5, 14), Model.Load("Furnace"), Dwellings.FacingViewer);
-        scene.Light(0, 11, "Campfire", 11);
-        scene.Light(-7, 16, "Torch", 6);
+        scene.Light(0, 12, "Campfire", 12);
         scene.Fence(4, 17, 6);
         scene.Light(8, 17, "Torch", 7);
-        scene.Light(-4, 12, "Torch", 5);
+        scene.Light(-9, 12, "Torch", 6);
         scene.Conifer(scene.Above(15, 20), 12);
         scene.Sow(
             GrassBlock,
             (x, z) => z > 56 || z > 21 && x < -10 ? 0.02f : 0,
             (cell, chance) => scene.Conifer(cell, 8 + 2 * (int)(chance * 3))
         );
-        scene.Meadow();
+        scene.Sow(
+            GrassBlock,
+            (x, z) => Cone(x, z, 0, 10, 5, 8) > 0 ? 0 : 0.16f,
+            (cell, chance) => scene[cell] = chance < 0.2f ? Dandelion : Grass
+        );
         Atmosphere night = new(
             new Float3(0.42f, 0.3f, 0.86f).Normalized,
             new(0.14f, 0.2f, 0.32f),
-            new(0.2f, 0.26f, 0.5f),
+            new(0.27f, 0.33f, 0.6f),
             Color.Hex(0x0c1238),
             Color.Hex(0x2d4488),
             Color.Hex(0x6f8fd0),

@@ -30,12 +30,13 @@ internal static class MenuPictures
     /// <summary>A valley whose middle stays low and quiet behind the buttons.</summary>
     private static Canvas Backdrop()
     {
-        var scene = new VoxelScene(new(-150, 0, 0), new(300, 60, 150));
+        var scene = new VoxelScene(new(-150, 0, 0), new(300, 60, 220));
         scene.Shape(
             (x, z) =>
             {
                 float hills = Math.Clamp((z - 50) / 50f, 0, 1) * Rolling(x, z, 34, 6) * (5 + Math.Abs(x) * 0.42f);
-                float land = 5 + Rolling(x, z, 16, 2) * 2.6f + hills;
+                float farRange = Math.Clamp((z - 150) / 45f, 0, 1) * (4 + Rolling(x, z, 24, 3) * 26);
+                float land = 5 + Rolling(x, z, 16, 2) * 2.6f + MathF.Max(hills, farRange);
                 land = float.Lerp(land, 1, Mound(x, z, 3, 56, 17 + Rolling(x, z, 9) * 8, 32));
                 return float.Lerp(land, 6.5f, Mound(x, z, -21, 40, 14, 14, 3));
             },
@@ -46,7 +47,11 @@ internal static class MenuPictures
         scene.Broadleaf(scene.Above(-30, 42), 9);
         scene.Broadleaf(scene.Above(22, 35), 8);
         scene.Broadleaf(scene.Above(31, 38), 10, BirchLog, BirchLeaves);
-        scene.Sow(GrassBlock, (x, z) => z > 50 && Math.Abs(x) > z / 4 ? 0.011f : 0, scene.MixedTree);
+        scene.Sow(
+            GrassBlock,
+            (x, z) => z > 50 && Math.Abs(x) > z / 4 || z is > 100 and < 150 ? 0.011f : 0,
+            scene.MixedTree
+        );
         scene.Meadow();
         Shot shot = new(new(0, 12, 0), Pitch: -6, FieldOfView: 42) { HasClearSky = true };
         return new SceneTracer(
@@ -71,7 +76,7 @@ internal static class MenuPictures
             _ => Rocky,
         };
         build(plot);
-        Shot shot = new(new(PlotSize / 2, 7.4f, PlotSize / 2), Yaw: 45, Pitch: 26)
+        Shot shot = new(new(PlotSize / 2, 7.4f, PlotSize / 2), Yaw: 33, Pitch: 26)
         {
             ParallelHeight = 16.5f,
             HasClearSky = true,
@@ -110,8 +115,8 @@ internal static class MenuPictures
     private static void Tropical(VoxelScene plot)
     {
         plot.Shape((x, z) => 3 + 2.6f * Mound(x, z, 6, 6, 6.5f, 6.5f), Soil(JungleGrassBlock));
-        plot.JungleTree(plot.Above(6, 6), 7);
         plot.Fill(plot.Above(3, 7), new(1, 3, 1), Papyrus);
+        plot.JungleTree(plot.Above(5, 5), 6);
         plot.Sow(JungleGrassBlock, 0.3f, JungleTallGrass, PinkTulip);
     }
 
@@ -124,7 +129,7 @@ internal static class MenuPictures
                 : depth == 1 ? Sandstone
                 : RedSand
         );
-        plot.Saguaro(plot.Above(5, 6), 7);
+        plot.Saguaro(plot.Above(4, 6), 7);
         plot.Saguaro(plot.Above(7, 1), 2);
         plot.Sow(Sand, 0.06f, DeadBush);
     }

@@ -53,7 +53,8 @@ public sealed class ParticleEmitter : Component
     /// <summary>Gives off no more, and lets those in the air live out their time.</summary>
     public void Stop() => secondsLeft = 0;
 
-    protected override void OnWake() => new SceneObject("Particles").With(renderer).OnLayer(SceneObject.Layer).SetParent(SceneObject);
+    protected override void OnWake() =>
+        new SceneObject("Particles").With(renderer).OnLayer(SceneObject.Layer).SetParent(SceneObject);
 
     protected override void OnEnabled()
     {
@@ -100,7 +101,9 @@ public sealed class ParticleEmitter : Component
         return new()
         {
             position = effect.FollowsEmitter ? place : Transform.ToWorld(place),
-            velocity = (effect.FollowsEmitter ? direction : Transform.Rotation * direction) * Chance.Between(effect.Speed.Min, effect.Speed.Max),
+            velocity =
+                (effect.FollowsEmitter ? direction : Transform.Rotation * direction)
+                * Chance.Between(effect.Speed.Min, effect.Speed.Max),
             lifetime = Chance.Between(effect.Lifetime.Min, effect.Lifetime.Max),
             spin = float.DegreesToRadians(Chance.Between(-effect.Spin, effect.Spin)),
         };
@@ -120,14 +123,13 @@ public sealed class ParticleEmitter : Component
 
     private void Draw()
     {
-        quads.Clear();
         if (Matrix4x4.Invert(Transform.LocalToWorld, out var worldToLocal))
         {
             var facing = Camera.Main?.Transform.Rotation ?? Quaternion.Identity;
             foreach (var particle in particles)
                 AddQuad(particle, facing, worldToLocal);
         }
-        quads.WriteTo(mesh);
+        quads.MoveInto(mesh);
         material.Texture = Sprite.Texture;
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Blokhaven.Assets;
 
 /// <summary>The sky and the light of a picture.</summary>
@@ -13,8 +15,8 @@ internal sealed record Atmosphere(
     Color Cloud
 )
 {
-    private const float SunRadius = 0.05f;
-    private const float SunPixels = 110;
+    private const float SunRadius = 5.4f;
+    private const float SunPixels = 125;
     private const float StarPixels = 330;
     private const float StarShare = 0.004f;
     private const float CloudFadeDistance = 1500;
@@ -56,8 +58,8 @@ internal sealed record Atmosphere(
     public Color Sky(Float3 origin, Float3 direction)
     {
         var color = Haze(direction);
-        var coarse = (Float3)(direction * SunPixels).Rounded() / SunPixels;
-        if (Float3.Distance(coarse.Normalized, Sun) < SunRadius)
+        var fromSun = Quaternion.Inverse(Rotations.Looking(Sun)) * direction * SunPixels;
+        if (fromSun.z > 0 && ((Float3)(fromSun with { z = 0 }).Rounded()).Length < SunRadius)
             color = Palette.Cream[4];
         else if (
             HasStars

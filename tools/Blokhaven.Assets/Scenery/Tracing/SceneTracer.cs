@@ -68,7 +68,9 @@ internal sealed class SceneTracer(VoxelScene scene, Atmosphere air)
         if (scene.Cast(point, bent, MurkDepth) is { } bed)
             surface = Color.Lerp(surface, Shade(point, bent, bed, 0), 0.5f * (1 - bed.Distance / MurkDepth));
         if (normal != Float3.Up)
-            return surface;
+            return IsFalling(CellOf(point - normal * Lift))
+                ? Color.Lerp(surface, Palette.Snow[3], Foam(point))
+                : surface;
 
         float ripple = Scatter.Smooth(MathF.Floor(point.x * 4) / 6, MathF.Floor(point.z * 4) / 1.5f, seed: 3) - 0.5f;
         var mirrored = new Float3(direction.x, -direction.y * (1 + ripple * 0.22f), direction.z).Normalized;
@@ -78,6 +80,13 @@ internal sealed class SceneTracer(VoxelScene scene, Atmosphere air)
             0.08f + 0.72f * MathF.Pow(1 + direction.y, 3)
         );
     }
+
+    private bool IsFalling(Int3 cell) =>
+        scene[cell + Int3.Up] == BlockType.Water || scene[cell + Int3.Down] == BlockType.Water;
+
+    /// <summary>The white streaks of falling water.</summary>
+    private static float Foam(Float3 point) =>
+        MathF.Pow(Scatter.Smooth(MathF.Floor((point.x + point.z) * 3), point.y / 2.5f, seed: 8), 2);
 
     private Color LightAt(Float3 point, Float3 normal)
     {
