@@ -55,7 +55,7 @@ public abstract partial class Scenario : EngineTest
     {
         var slot = new SaveSlot
         {
-            key = $"SaveSlot_{++GlobalData.saveData.worldCreatedCount}",
+            key = SlotFile.KeyOf(++GlobalData.saveData.worldCreatedCount),
             nameWorld = "Test",
             gameMode = mode,
             terrainType = terrain,

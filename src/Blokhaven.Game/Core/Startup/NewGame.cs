@@ -3,7 +3,7 @@ namespace Blokhaven;
 /// <summary>Gives the profile its first-start defaults, and a record for every quest that it does not know yet.</summary>
 public sealed class NewGame : Component, Initialization
 {
-    private const int FirstQuality = 1;
+    public const int FirstQuality = 1;
 
     public void Init()
     {

@@ -6,10 +6,7 @@ public static class ProfileStore
     public const string PreferenceKey = "Save";
     public const string FileName = "Save.json";
 
-    private const int LanguageCount = 7;
     private const int QualityCount = 3;
-    private const int BackgroundCount = 5;
-    private const int MediumQuality = 1;
 
     private static string FilePath => Path.Combine(GlobalData.dataPath, FileName);
 
@@ -78,9 +75,9 @@ public static class ProfileStore
                 && profile.quest.TrueForAll(quest => quest.id >= 0),
             "A counter is negative."
         );
-        profile.language = ChoiceAmong(LanguageCount, profile.language, fallback: 0);
-        profile.quality = ChoiceAmong(QualityCount, profile.quality, fallback: MediumQuality);
-        profile.loadBackground = ChoiceAmong(BackgroundCount, profile.loadBackground, fallback: 0);
+        profile.language = ChoiceAmong(LocalizationManager.Languages.Count, profile.language, fallback: 0);
+        profile.quality = ChoiceAmong(QualityCount, profile.quality, fallback: NewGame.FirstQuality);
+        profile.loadBackground = ChoiceAmong(LoadPanel.BackgroundCount, profile.loadBackground, fallback: 0);
         return profile;
     }
 

@@ -6,6 +6,8 @@ public sealed class GameSaver : Component
     /// <summary>Seconds between asking creatures and drops for their records and taking the snapshot.</summary>
     private const float SaveDelay = 0.1f;
 
+    private const float LeavingProgress = 0.4f;
+
     /// <summary>Seconds between autosaves.</summary>
     public int timeSave = 60;
 
@@ -23,7 +25,12 @@ public sealed class GameSaver : Component
             Save(beforeLeaving: false).Detach();
     }
 
-    protected override void OnStart() => timer = timeSave;
+    protected override void OnStart()
+    {
+        timer = timeSave;
+        // The first snapshot of a process compiles its code; behind the loading panel that costs no frame of play.
+        GlobalData.saveSlotData.CopyWith(WorldSnapshot.Take(GlobalData.worldData));
+    }
 
     protected override void OnEnabled()
     {
@@ -48,6 +55,7 @@ public sealed class GameSaver : Component
         if (leaving)
             return;
         leaving = true;
+        LoadPanel.instance.StartLoad(LocalizationManager.Localize("UI_Conservation"), LeavingProgress);
         Cancel(SaveWorld);
         Delay(SaveBeforeLeaving, SaveDelay);
     }

@@ -13,6 +13,7 @@ public sealed class NewWorld : Component, Initialization
     public const float startDayMax = 0.58f;
 
     private const int SeedLimit = 99999;
+    private const float LoadProgress = 0.5f;
 
     /// <summary>The kinds of the player's armour slots, in their order.</summary>
     public static IReadOnlyList<SlotType> ArmorSlots { get; } = [SlotType.Helmet, SlotType.Torso, SlotType.Pants];
@@ -34,6 +35,8 @@ public sealed class NewWorld : Component, Initialization
 
     public void Init()
     {
+        LoadPanel.instance.ShowInfo(LocalizationManager.Localize("UI_SaveCheck"));
+        LoadPanel.instance.UpdateProgress(LoadProgress);
         try
         {
             GlobalData.LoadWorld();
@@ -65,5 +68,6 @@ public sealed class NewWorld : Component, Initialization
         Log.Error($"The world {GlobalData.saveSlot.key} could not be read; its file is left as it is.", failure);
         // With the scene switched off, nothing more of it starts, and nothing saves over the file.
         Stage.Scene.SetActive(false);
+        LoadSceneHandler.instance.ReturnToMenuWith("UI_WorldUnreadable");
     }
 }
