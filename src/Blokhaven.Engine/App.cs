@@ -27,7 +27,8 @@ public static class App
         Host = host;
         (TargetFrameRate, IsQuitRequested, unsteppedTime) = (0, false, 0);
         outerContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(mainThread = new());
+        mainThread = new();
+        ClaimThread();
         Time.Reset();
         Input.Reset();
         Screen.Reset();
@@ -79,6 +80,9 @@ public static class App
         Scheduler.Reset();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
+
+    /// <summary>Makes what is awaited on this thread resume within a frame.</summary>
+    internal static void ClaimThread() => SynchronizationContext.SetSynchronizationContext(mainThread);
 
     private static void RunFixedSteps()
     {

@@ -35,7 +35,13 @@ public sealed class InventoryHelperTests : GameStateTest
     public void NoRunOfOperationsMakesOrLosesAnItem()
     {
         var slot = Gen.Int[0, Slots - 1];
-        var step = Gen.Select(Gen.Enum<Operation>(), Gen.Int[0, kinds.Length - 1].Select(i => kinds[i]), slot, slot, Gen.Int[0, 150]);
+        var step = Gen.Select(
+            Gen.Enum<Operation>(),
+            Gen.Int[0, kinds.Length - 1].Select(i => kinds[i]),
+            slot,
+            slot,
+            Gen.Int[0, 150]
+        );
         step.Array[1, 40].Sample(Play, iter: 500, threads: 1);
     }
 
@@ -77,7 +83,10 @@ public sealed class InventoryHelperTests : GameStateTest
     {
         AddNewItem(ItemType.LeatherPants, storage);
         var pants = storage[0].item!;
-        Assert.Equal([SlotType.Other, SlotType.Pants], Enum.GetValues<SlotType>().Where(kind => CheckItemSlotType(kind, pants)));
+        Assert.Equal(
+            [SlotType.Other, SlotType.Pants],
+            Enum.GetValues<SlotType>().Where(kind => CheckItemSlotType(kind, pants))
+        );
         ChangeItem(storage[0], GlobalData.saveSlotData.armorSlot[2]);
 
         for (int hits = 0; hits < pants.strengthMax; hits++)
@@ -104,8 +113,18 @@ public sealed class InventoryHelperTests : GameStateTest
                 owned[ItemType.Bucket] -= gained;
 
             var held = storage.Select(slot => slot.item).OfType<Item>().ToList();
-            Assert.All(held, item => Assert.InRange(item.count, 1, DataBase.instance.GetItemInfo(item.type).countStack));
-            Assert.All(owned, own => Assert.Equal(own.Value, held.Concat(thrown).Where(item => item.type == own.Key).Sum(item => item.count)));
+            Assert.All(
+                held,
+                item => Assert.InRange(item.count, 1, DataBase.instance.GetItemInfo(item.type).countStack)
+            );
+            Assert.All(
+                owned,
+                own =>
+                    Assert.Equal(
+                        own.Value,
+                        held.Concat(thrown).Where(item => item.type == own.Key).Sum(item => item.count)
+                    )
+            );
         }
     }
 

@@ -10,7 +10,14 @@ public sealed class ProfileTests : GameStateTest
     [Fact]
     public void BothCopiesHoldTheSameMembersInOrder()
     {
-        GlobalData.saveData.saveSlots.Add(new() { key = SlotKey, nameWorld = "Мир", gameMode = GameMode.Creative });
+        GlobalData.saveData.saveSlots.Add(
+            new()
+            {
+                key = SlotKey,
+                nameWorld = "Мир",
+                gameMode = GameMode.Creative,
+            }
+        );
         GlobalData.Save();
 
         string text = File.ReadAllText(FilePath);

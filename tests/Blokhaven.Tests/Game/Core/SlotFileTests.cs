@@ -17,7 +17,12 @@ public sealed class SlotFileTests : GameStateTest
         GlobalData.saveSlotData.playerPosition = new(0.5f, 30, -7.25f);
         Live.mobDataDictionary[origin] = [Cow()];
         Live.storageDataDictionary[cell] = new() { key = cell, slotItems = [Slot()] };
-        Live.bakingDataDictionary[cell] = new() { key = cell, fuelSlot = Slot(), activeFire = true };
+        Live.bakingDataDictionary[cell] = new()
+        {
+            key = cell,
+            fuelSlot = Slot(),
+            activeFire = true,
+        };
         Live.AddDrop(new() { spawnPosition = cell, item = Slot().item! });
         Live.vegetableDataDictionary[cell] = new() { position = cell, growState = GrowState.Leaves };
         Live.composterDataDictionary[cell] = new() { key = cell, slotItem = [Slot()] };
@@ -100,7 +105,9 @@ public sealed class SlotFileTests : GameStateTest
     [Fact]
     public void DropsThatShareAPositionAreAllKept()
     {
-        Edit(file => file["worldSaveData"]!["dropData"]!.AsArray().Add(file["worldSaveData"]!["dropData"]![0]!.DeepClone()));
+        Edit(file =>
+            file["worldSaveData"]!["dropData"]!.AsArray().Add(file["worldSaveData"]!["dropData"]![0]!.DeepClone())
+        );
         GlobalData.LoadWorld();
 
         Assert.Equal(2, Live.dropDataDictionary.Count);
@@ -121,7 +128,10 @@ public sealed class SlotFileTests : GameStateTest
         GlobalData.LoadWorld();
 
         var loaded = Live.chunkDataDictionary[origin];
-        Assert.Equal((BlockType.Air, BlockType.Water, BlockType.Air), (loaded.blocks[0], loaded.waterBlocks[0], loaded.waterBlocks[1]));
+        Assert.Equal(
+            (BlockType.Air, BlockType.Water, BlockType.Air),
+            (loaded.blocks[0], loaded.waterBlocks[0], loaded.waterBlocks[1])
+        );
         Assert.Equal(BlockType.Chest, Assert.Single(loaded.spawnObjectData).blockType);
         Assert.True(GlobalData.saveSlotData.newWater);
     }

@@ -47,5 +47,8 @@ public sealed class ChunkHelperTests : GameStateTest
     [InlineData(4.5f, -1, 5)]
     [InlineData(-4.5f, 1, -5)]
     public void APointOnAFaceNamesTheCellBehindOrBeforeIt(float x, int multiplier, int cellX) =>
-        Assert.Equal(new(cellX, 10, 2), ChunkHelper.GetBlockPositiomFromPoint(new(x, 10.2f, 2.5f), Float3.Right, multiplier));
+        Assert.Equal(
+            new(cellX, 10, 2),
+            ChunkHelper.GetBlockPositiomFromPoint(new(x, 10.2f, 2.5f), Float3.Right, multiplier)
+        );
 }

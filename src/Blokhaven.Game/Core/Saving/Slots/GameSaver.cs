@@ -25,19 +25,19 @@ public sealed class GameSaver : Component
             Save(beforeLeaving: false).Detach();
     }
 
-    protected override void OnStart()
-    {
-        timer = timeSave;
-        // The first snapshot of a process compiles its code; behind the loading panel that costs no frame of play.
-        GlobalData.saveSlotData.CopyWith(WorldSnapshot.Take(GlobalData.worldData));
-    }
+    protected override void OnStart() => timer = timeSave;
 
     protected override void OnEnabled()
     {
         Listen(GlobalEvent.second, Timer);
         Listen(GlobalEvent.returnMenu, ReturnMenu);
+        Listen(GlobalEvent.worldCreated, RehearseSnapshot);
         Listen(App.Closing, SaveBeforeClosing);
     }
+
+    // The first snapshot of a process compiles its code; behind the loading panel that costs no frame of play.
+    private static void RehearseSnapshot() =>
+        GlobalData.saveSlotData.CopyWith(WorldSnapshot.Take(GlobalData.worldData));
 
     private static void ReportFailure(Exception failure) => Log.Error("The world could not be saved.", failure);
 
