@@ -12,6 +12,9 @@ public static class App
     /// <summary>Frames a second that the host should not exceed; 0 for no limit.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>The player waits for work that goes a step a frame, so frames should come as fast as they can.</summary>
+    public static bool IsHurrying { get; set; }
+
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>The app went to the background (true) or came back (false).</summary>
@@ -25,7 +28,7 @@ public static class App
     public static void Launch(IHost host, Func<string, SceneObject> buildScene)
     {
         Host = host;
-        (TargetFrameRate, IsQuitRequested, unsteppedTime) = (0, false, 0);
+        (TargetFrameRate, IsHurrying, IsQuitRequested, unsteppedTime) = (0, false, false, 0);
         outerContext = SynchronizationContext.Current;
         mainThread = new();
         ClaimThread();

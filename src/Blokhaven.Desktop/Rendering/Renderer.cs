@@ -77,7 +77,10 @@ internal sealed class Renderer : IDisposable
     {
         var scaled = (Float2)Screen.Size * Screen.RenderScale;
         var size = new Int2(Math.Max(1, (int)MathF.Round(scaled.x)), Math.Max(1, (int)MathF.Round(scaled.y)));
-        bool isNeeded = Camera.Running.Count > 0 && (size != Screen.Size || Screen.QualityLevel >= RetouchedQuality);
+        bool isNeeded =
+            Camera.Running.Count > 0
+            && !Screen.IsCovered
+            && (size != Screen.Size || Screen.QualityLevel >= RetouchedQuality);
         if (isNeeded && sceneTarget?.Size == size)
             return;
         sceneTarget?.Dispose();

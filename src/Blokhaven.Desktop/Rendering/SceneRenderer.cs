@@ -25,7 +25,7 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
             BlendingFactor.One
         );
 
-        for (int i = 0; i < Camera.Running.Count; i++)
+        for (int i = 0; i < Camera.Running.Count && !Screen.IsCovered; i++)
             DrawView(Camera.Running[i]);
         queue.Clear();
         meshes.Sweep();

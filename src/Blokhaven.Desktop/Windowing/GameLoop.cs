@@ -39,7 +39,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>The player, the system or the game has asked to close; the owner then calls <see cref="App.Shutdown"/>.</summary>
     public bool IsClosing => isCloseRequested || App.IsQuitRequested;
 
-    private int FrameRate => maxFrameRate ?? App.TargetFrameRate;
+    private int FrameRate => App.IsHurrying ? 0 : maxFrameRate ?? App.TargetFrameRate;
 
     /// <summary>Any thread may ask.</summary>
     public void Close() => isCloseRequested = true;

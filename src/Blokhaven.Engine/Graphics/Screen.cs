@@ -17,5 +17,8 @@ public static class Screen
     /// <summary>From 0, the cheapest, to 3, the finest.</summary>
     public static int QualityLevel { get; set; }
 
-    internal static void Reset() => (Size, RenderScale, QualityLevel) = (ReferenceSize, 1, 0);
+    /// <summary>The interface hides the whole scene, which is then not drawn.</summary>
+    public static bool IsCovered { get; set; }
+
+    internal static void Reset() => (Size, RenderScale, QualityLevel, IsCovered) = (ReferenceSize, 1, 0, false);
 }

@@ -402,6 +402,9 @@ public static class GlobalEvent
     /// <summary>Light source removed at position.</summary>
     public static readonly Signal<Int3> destroyLight = new();
 
+    /// <summary>This chunk object went back to its pool.</summary>
+    public static readonly Signal<ChunkRenderer> disableChunk = new();
+
     /// <summary>The chunk at this origin appeared; creatures may spawn there.</summary>
     public static readonly Signal<Int3> genereteChunk = new();
 

@@ -37,6 +37,7 @@ public static class Game
         {
             GameScene.start => BootScene.Build(),
             GameScene.menu => MenuScene.Build(),
+            GameScene.game => PlayScene.Build(),
             _ => new("Empty"),
         };
 }

@@ -41,7 +41,7 @@ public sealed class LoadPanel : Singleton<LoadPanel>, Initialization
         ShowBackground();
         UpdateProgress(progress);
         ShowAnimator();
-        panel.Shown = true;
+        Screen.IsCovered = panel.Shown = true;
     }
 
     public void ShowInfo(string loadInfo) => loadInfoText.Value = loadInfo;
@@ -53,7 +53,7 @@ public sealed class LoadPanel : Singleton<LoadPanel>, Initialization
     private void HidenPanel()
     {
         zoom?.Stop();
-        panel.Shown = false;
+        Screen.IsCovered = panel.Shown = false;
         NextBackground();
     }
 

@@ -1,0 +1,4 @@
+// Coloured glass and ice: blocks that what lies behind shows through.
+
+#define BLENDED
+#include "include/blocks.glsl"

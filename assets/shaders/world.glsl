@@ -1,0 +1,3 @@
+// Opaque blocks.
+
+#include "include/blocks.glsl"

@@ -1,0 +1,47 @@
+namespace Blokhaven;
+
+/// <summary>The templates of everything that can be placed in the world, gathered from their families.</summary>
+public static class WorldObjectTemplates
+{
+    /// <summary>A little smaller than its cell, so that the ground beside a plant can be aimed at too.</summary>
+    private const float PlantSize = 0.8f;
+
+    private static readonly Dictionary<string, ObjectTemplate> byName = Families()
+        .SelectMany(family => family)
+        .ToDictionary(template => template.Name);
+
+    /// <summary>What stands for a plant, which the chunk's mesh draws: only a box to aim at.</summary>
+    public static ObjectTemplate ItemBlock { get; } = new(nameof(ItemBlock), BuildItemBlock);
+
+    public static ObjectTemplate? Find(string name) => byName.GetValueOrDefault(name);
+
+    /// <summary>The template of one kind, for a family to list.</summary>
+    public static ObjectTemplate Of(ItemType kind, Func<SceneObject> build) => new(kind.ToString(), build);
+
+    /// <summary>
+    /// The usual placed object: its behaviour, a box of one cell unless another is given, and the children, all lit
+    /// as one. An object that makes sound adds its own <see cref="SoundSource"/>.
+    /// </summary>
+    public static SceneObject Placed(MeshObject behaviour, Bounds? box, params IEnumerable<SceneObject> children) =>
+        new SceneObject(behaviour.GetType().Name)
+            .With(
+                behaviour,
+                new ColorObject(),
+                new BoxCollider { Center = box?.Center ?? Float3.Zero, Size = box?.Size ?? Float3.One }
+            )
+            .Holding(children)
+            .OnLayer(Layers.Objects);
+
+    private static IEnumerable<ObjectTemplate>[] Families() => [];
+
+    private static SceneObject BuildItemBlock()
+    {
+        var box = new BoxCollider
+        {
+            Center = Float3.Down * (1 - PlantSize) / 2,
+            Size = Float3.One * PlantSize,
+            IsTrigger = true,
+        };
+        return new SceneObject(nameof(ItemBlock)).With(new WorldObject(), box).OnLayer(Layers.Plants);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Blokhaven;
+
+/// <summary>The game itself: the world and everything that lives in it or is shown over it.</summary>
+public static class PlayScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Game");
+        var slot = scene.Add(new NewWorld());
+        scene.Add(new GameSaver());
+
+        var generators = WorldGenTemplates.Generators();
+        var world = WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>());
+        scene.Holding(generators, world);
+        scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
+
+        // The slot is opened before all that read it.
+        return scene.With(new StartScene(slot, generators.Get<BiomMap>(), world.Get<World>()));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Blokhaven;
+
+/// <content>Leads from a chunk's data to what shows it.</content>
+public static partial class ChunkHelper
+{
+    /// <summary>Builds all faces of a chunk. A worker may call it while it holds the world lock for reading.</summary>
+    public static MeshData GetChunkMeshData(ChunkData chunkData) => ChunkMesher.OfThisThread.Build(chunkData);
+
+    /// <summary>The first object that is recorded at a local position.</summary>
+    public static WorldObject? GetWorldObjectBlockPosition(ChunkRenderer chunk, Int3 chunkPosition)
+    {
+        var records = chunk.ChunkData.spawnObjectData;
+        for (int i = 0; i < chunk.worldObjects.Count; i++)
+        {
+            if (records[i].position == chunkPosition)
+                return chunk.worldObjects[i];
+        }
+        return null;
+    }
+}

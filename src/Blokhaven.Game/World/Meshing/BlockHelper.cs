@@ -1,0 +1,153 @@
+using static Blokhaven.StaticData;
+
+namespace Blokhaven;
+
+/// <summary>The faces of single blocks: their corners, their place in the atlas and their light.</summary>
+public static class BlockHelper
+{
+    /// <summary>The order in which a block's faces are built.</summary>
+    public static readonly IReadOnlyList<DirectionType> directions =
+    [
+        DirectionType.backwards,
+        DirectionType.down,
+        DirectionType.forward,
+        DirectionType.left,
+        DirectionType.right,
+        DirectionType.up,
+    ];
+
+    /// <summary>Adds the visible faces of one cell's block to main mesh data or the part of it that they belong in.</summary>
+    public static MeshData GetMeshData(ChunkData chunk, int x, int y, int z, MeshData meshData, BlockType blockType)
+    {
+        FaceBuilder.AddBlock(new LiveCells(chunk), new(x, y, z), blockType, meshData);
+        return meshData;
+    }
+
+    /// <summary>Adds one face: to what is drawn if <paramref name="uv"/>, and to the collider if it generates one.</summary>
+    public static MeshData GetFaceDataIn(
+        DirectionType direction,
+        ChunkData chunk,
+        int x,
+        int y,
+        int z,
+        MeshData meshData,
+        BlockType blockType,
+        bool generatesCollider,
+        bool uv
+    )
+    {
+        FaceBuilder.AddFace(
+            new LiveCells(chunk),
+            FaceShape.Of(direction),
+            new(x, y, z),
+            blockType,
+            meshData,
+            generatesCollider,
+            uv
+        );
+        return meshData;
+    }
+
+    /// <summary>Adds the four corners of a face that lies so far from the centre of its block.</summary>
+    public static void GetFaceVerticesCenter(
+        DirectionType direction,
+        int x,
+        int y,
+        int z,
+        float offset,
+        float offsetCollider,
+        MeshData meshData,
+        bool generatesCollider,
+        bool uv
+    )
+    {
+        var face = FaceShape.Of(direction);
+        var (center, outward) = (new Float3(x, y, z), (Float3)face.Outward);
+        var (drawn, solid) = (center + outward * offset, center + outward * offsetCollider);
+        foreach (var corner in face.Offsets)
+            meshData.AddVertexOffset(drawn + corner, solid + corner, generatesCollider, uv);
+    }
+
+    /// <param name="offset">How much of the tile is left out at its top and its right.</param>
+    public static Float2[] FaceUVs(DirectionType direction, BlockType blockType, float offset)
+    {
+        var corners = new Float2[FaceShape.Corners];
+        WriteFaceUVs(direction, blockType, offset, corners);
+        return corners;
+    }
+
+    /// <summary>The atlas tile of a face.</summary>
+    public static Int2 TexturePosition(DirectionType direction, BlockType blockType)
+    {
+        var row = DataBase.instance.GetBlockInfo(blockType);
+        return direction switch
+        {
+            DirectionType.up => new(row.textureUpX, row.textureUpY),
+            DirectionType.down => new(row.textureDownX, row.textureDownY),
+            _ => new(row.textureSideX, row.textureSideY),
+        };
+    }
+
+    /// <summary>The vertex colour of a face. Red is its light level, by which objects light themselves too.</summary>
+    public static Color GetColor(BlockType blockType, DirectionType direction, ChunkData chunk, int x, int y, int z) =>
+        FaceLight.ColorOf(new LiveCells(chunk), FaceShape.Of(direction), new(x, y, z), blockType);
+
+    /// <summary>Whether the block at a local position is solid.</summary>
+    public static bool CheckShadownDown(ChunkData chunk, Int3 neighbourBlockCoordinates) =>
+        GetBlockInfoNeighbour(chunk, neighbourBlockCoordinates) is { isSolid: true };
+
+    /// <summary>Whether the block at a local position casts a shadow.</summary>
+    public static bool CheckShadownUp(ChunkData chunk, Int3 neighbourBlockCoordinates) =>
+        GetBlockInfoNeighbour(chunk, neighbourBlockCoordinates) is { castShadown: true };
+
+    /// <summary>The row of the block at a local position, which may lie in another chunk; null where there is nothing.</summary>
+    public static BlockInfo? GetBlockInfoNeighbour(ChunkData chunk, Int3 neighbourBlockCoordinates) =>
+        ChunkHelper.GetBlockInLocal(chunk, neighbourBlockCoordinates) is not BlockType.Nothing and var block
+            ? DataBase.instance.GetBlockInfo(block)
+            : null;
+
+    /// <summary>The texture coordinates of a whole block, face by face. A plant has only its sides.</summary>
+    public static Float2[] CubeFaceUVs(BlockType blockType) =>
+        [
+            .. directions
+                .Where(direction => FaceShape.Of(direction).IsSide || !blockType.Is(BlockTraits.Crosshair))
+                .SelectMany(direction => FaceUVs(direction, blockType, 0)),
+        ];
+
+    /// <summary>The texture coordinates of a crumb of a block: the same small square on all six faces.</summary>
+    public static Float2[] CubeMiniFaceUVs(BlockType blockType)
+    {
+        var square = FaceUVs(
+            DirectionType.up,
+            DataBase.instance.GetBlockInfo(blockType).destroyBlockType,
+            offsetMiniTile
+        );
+        return [.. directions.SelectMany(_ => square)];
+    }
+
+    /// <summary>Adds the four sides of a tuft of grass at the origin.</summary>
+    public static MeshData Cube(ChunkData chunk, MeshData meshData)
+    {
+        foreach (var side in directions.Where(direction => FaceShape.Of(direction).IsSide))
+            GetFaceDataIn(side, chunk, 0, 0, 0, meshData, BlockType.Grass, generatesCollider: true, uv: true);
+        return meshData;
+    }
+
+    /// <summary>Whether a block can be broken.</summary>
+    public static bool CheckNoDestroy(BlockType blockType) => blockType != BlockType.Air && CheckNoMove(blockType);
+
+    /// <summary>Whether a block is neither a liquid nor beyond the loaded world.</summary>
+    public static bool CheckNoMove(BlockType blockType) =>
+        blockType is not (BlockType.Nothing or BlockType.Water or BlockType.Lava);
+
+    internal static void WriteFaceUVs(DirectionType direction, BlockType blockType, float offset, Span<Float2> corners)
+    {
+        var tile = TexturePosition(direction, blockType);
+        var (left, bottom) = (tile.x * tileSize + textureOffset, tile.y * tileSize + textureOffset);
+        float side = tileSize - 2 * textureOffset - offset;
+        corners[0] = new(left + side, bottom);
+        corners[1] = new(left + side, bottom + side);
+        corners[2] = new(left, bottom + side);
+        corners[3] = new(left, bottom);
+    }
+}

@@ -1,0 +1,41 @@
+using static Blokhaven.StaticData;
+
+namespace Blokhaven;
+
+/// <summary>Builds the mesh data of whole chunks in buffers that it keeps. Each thread has its own.</summary>
+internal sealed class ChunkMesher
+{
+    [ThreadStatic]
+    private static ChunkMesher? ofThisThread;
+
+    private readonly MeshData draft = new(isMainMesh: true);
+    private CellSnapshot cells = new();
+
+    public static ChunkMesher OfThisThread => ofThisThread ??= new();
+
+    public MeshData Build(ChunkData chunk)
+    {
+        draft.Clear();
+        cells.Take(chunk);
+        AddLayer(ofWater: false);
+        AddLayer(ofWater: true);
+        return draft.Finished();
+    }
+
+    private void AddLayer(bool ofWater)
+    {
+        for (int z = 0; z < chunkSize; z++)
+        for (int y = 0; y < chunkHeight; y++)
+        {
+            var row = cells.Row(y, z, ofWater);
+            if (!row.ContainsAnyExcept(BlockType.Air))
+                continue;
+            for (int x = 0; x < row.Length; x++)
+            {
+                var (cell, block) = (new Int3(x, y, z), row[x]);
+                if (block.Is(BlockTraits.Crosshair) || (block.Is(BlockTraits.HasFaces) && !cells.IsBuried(cell)))
+                    FaceBuilder.AddBlock(cells, cell, block, draft);
+            }
+        }
+    }
+}

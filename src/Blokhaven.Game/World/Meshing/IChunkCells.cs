@@ -1,0 +1,34 @@
+namespace Blokhaven;
+
+/// <summary>The cells of a chunk and those next to it, by local position.</summary>
+internal interface IChunkCells
+{
+    Int3 Origin { get; }
+
+    BlockType Block(Int3 cell);
+
+    BlockType Water(Int3 cell);
+
+    /// <summary>Whether a block higher up in the cell's column casts a shadow. For surface chunks only.</summary>
+    bool IsCovered(Int3 cell);
+}
+
+/// <summary>Reads straight from the world, which suits a few questions; <see cref="CellSnapshot"/> suits many.</summary>
+internal readonly struct LiveCells(ChunkData chunk) : IChunkCells
+{
+    public Int3 Origin => chunk.worldPosition;
+
+    public BlockType Block(Int3 cell) => ChunkHelper.GetBlockInLocal(chunk, cell);
+
+    public BlockType Water(Int3 cell) => ChunkHelper.GetBlockWaterInLocal(chunk, cell);
+
+    public bool IsCovered(Int3 cell)
+    {
+        while (++cell.y < StaticData.chunkHeight)
+        {
+            if (BlockHelper.CheckShadownUp(chunk, cell))
+                return true;
+        }
+        return false;
+    }
+}

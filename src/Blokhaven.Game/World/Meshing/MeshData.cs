@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Blokhaven;
+
+/// <summary>The faces of a chunk that share a material. The main one holds the opaque faces and owns the others.</summary>
+public sealed class MeshData(bool isMainMesh)
+{
+    public readonly List<Float3> vertices = [];
+    public readonly List<int> triangles = [];
+    public readonly List<Float2> uv = [];
+    public readonly List<Float3> colliderVertices = [];
+    public readonly List<int> colliderTriangles = [];
+    public readonly List<Color> colors = [];
+    public readonly List<CornerLight> shading = [];
+
+    public readonly MeshData? waterMesh = isMainMesh ? new(false) : null;
+
+    /// <summary>Faces with holes: leaves, plants and clear glass.</summary>
+    public readonly MeshData? transparentMesh = isMainMesh ? new(false) : null;
+
+    /// <summary>Coloured glass and ice, which must be blended over everything behind them.</summary>
+    public readonly MeshData? tintedMesh = isMainMesh ? new(false) : null;
+
+    /// <summary>The collider faces of all parts, once the data is <see cref="Finished"/>.</summary>
+    public ColliderMesh Collider { get; private init; } = ColliderMesh.Empty;
+
+    /// <summary>This data and then the parts that it owns, in the order of the chunk's materials.</summary>
+    public MeshData[] Parts => field ??= isMainMesh ? [this, waterMesh!, transparentMesh!, tintedMesh!] : [this];
+
+    /// <summary>The drawn vertices of all parts.</summary>
+    public int VertexCount => Parts.Sum(part => part.vertices.Count);
+
+    public void AddVertexOffset(Float3 vertex, Float3 vertexCollider, bool vertexGeneratesCollider, bool uv)
+    {
+        if (uv)
+            vertices.Add(vertex);
+        if (vertexGeneratesCollider)
+            colliderVertices.Add(vertexCollider);
+    }
+
+    /// <summary>Joins the last four vertices into two triangles.</summary>
+    public void AddQuadTriangles(bool quadGeneratesCollider, bool uv)
+    {
+        if (uv)
+            AddQuad(triangles, vertices.Count);
+        if (quadGeneratesCollider)
+            AddQuad(colliderTriangles, colliderVertices.Count);
+    }
+
+    /// <summary>Colours the last four vertices.</summary>
+    public void AddColor(Color color) => colors.Extend(FaceShape.Corners).Fill(color);
+
+    /// <summary>A copy that takes no more room than it needs, with the collider faces welded into one mesh.</summary>
+    internal MeshData Finished()
+    {
+        var finished = new MeshData(isMainMesh) { Collider = ColliderMesh.Weld(Parts) };
+        foreach (var (part, copy) in Parts.Zip(finished.Parts))
+        {
+            copy.vertices.AddRange(part.vertices);
+            copy.triangles.AddRange(part.triangles);
+            copy.uv.AddRange(part.uv);
+            copy.colors.AddRange(part.colors);
+            copy.shading.AddRange(part.shading);
+        }
+        return finished;
+    }
+
+    internal void Clear()
+    {
+        foreach (var part in Parts)
+        {
+            part.vertices.Clear();
+            part.triangles.Clear();
+            part.uv.Clear();
+            part.colliderVertices.Clear();
+            part.colliderTriangles.Clear();
+            part.colors.Clear();
+            part.shading.Clear();
+        }
+    }
+
+    /// <summary>Puts the parts that have faces into a mesh, one after the other; the main part is always there.</summary>
+    internal void WriteTo(Mesh mesh)
+    {
+        var allVertices = new Vertex[VertexCount];
+        var allIndices = new int[Parts.Sum(part => part.triangles.Count)];
+        List<int> partEnds = [];
+        int vertexCount = 0,
+            indexCount = 0;
+        foreach (var part in Parts.Where(IsDrawn))
+        {
+            foreach (int index in part.triangles)
+                allIndices[indexCount++] = vertexCount + index;
+            for (int i = 0; i < part.vertices.Count; i++)
+            {
+                // Blocks face only six ways, which the shade accounts for, so the corner's light travels as the normal.
+                var (shade, sky, lamp) = part.shading[i];
+                allVertices[vertexCount++] = new(part.vertices[i], part.uv[i], part.colors[i], new(shade, sky, lamp));
+            }
+            partEnds.Add(indexCount);
+        }
+        mesh.Set(allVertices, allIndices, [.. partEnds]);
+    }
+
+    internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
+
+    private static void AddQuad(List<int> indices, int end)
+    {
+        int first = end - FaceShape.Corners;
+        ReadOnlySpan<int> quad = [first, first + 1, first + 2, first, first + 2, first + 3];
+        quad.CopyTo(indices.Extend(quad.Length));
+    }
+}
+
+/// <summary>Lets mesh building write straight into a list.</summary>
+internal static class ListExtensions
+{
+    /// <summary>Lengthens a list and returns the new entries, which the caller must fill.</summary>
+    public static Span<T> Extend<T>(this List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+}

@@ -1,0 +1,42 @@
+namespace Blokhaven;
+
+/// <summary>The block atlas and the materials that chunks are drawn with.</summary>
+public sealed class BlockMaterials
+{
+    public const string AtlasPath = "textures/blocks.png";
+
+    /// <summary>Halving a tile this often leaves one texel; once more would mix it with its neighbours.</summary>
+    private const int MipLevels = 4;
+
+    private BlockMaterials(Picture atlas)
+    {
+        Atlas = new(atlas) { MipLevels = MipLevels };
+        World = new("world", Atlas);
+        Transparent = new("transparent", Atlas) { Pass = DrawPass.Cutout };
+        Tinted = new("tinted", Atlas) { Pass = DrawPass.Translucent };
+
+        // Water drifts, so it needs its tile as a texture of its own, which repeats.
+        var ripples = new Texture(TileOf(atlas, BlockType.Water)) { MipLevels = MipLevels };
+        Water = new("water", ripples) { Pass = DrawPass.Translucent, IsTwoSided = true };
+    }
+
+    public static BlockMaterials Shared =>
+        Content.Cached(AtlasPath, static path => new BlockMaterials(Picture.Load(path)));
+
+    public Texture Atlas { get; }
+    public Material World { get; }
+    public Material Water { get; }
+    public Material Transparent { get; }
+    public Material Tinted { get; }
+
+    private static Picture TileOf(Picture atlas, BlockType block)
+    {
+        int size = (int)MathF.Round(atlas.Width * StaticData.tileSize);
+        var place = BlockHelper.TexturePosition(DirectionType.up, block);
+        var tile = new Picture(size, size);
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+            tile[x, y] = atlas[place.x * size + x, place.y * size + y];
+        return tile;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Blokhaven;
+
+/// <summary>The pooled object that shows a chunk, collides as its solid cells and holds the objects placed in it.</summary>
+public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISolidCells
+{
+    /// <summary>In the same order as the chunk's <see cref="ChunkData.spawnObjectData"/>.</summary>
+    public readonly List<WorldObject> worldObjects = [];
+
+    private readonly Material[] partMaterials =
+    [
+        materials.World,
+        materials.Water,
+        materials.Transparent,
+        materials.Tinted,
+    ];
+    private readonly Mesh mesh = new() { IsWriteOnly = true };
+    private MeshRenderer meshRenderer = null!;
+    private GridCollider meshCollider = null!;
+
+    public static ObjectTemplate Template { get; } = new("Chunk", Build);
+
+    public ChunkData ChunkData { get; private set; } = null!;
+
+    /// <summary>The chunk's solid surface. Physics does not need it: it asks for the cells.</summary>
+    public ColliderMesh ColliderMesh { get; private set; } = ColliderMesh.Empty;
+
+    public bool ModifiedByThePlayer
+    {
+        get => ChunkData.modifiedByThePlayer;
+        set => ChunkData.modifiedByThePlayer = value;
+    }
+
+    public void InitializeChunk(ChunkData data) => ChunkData = data;
+
+    /// <summary>Rebuilds the chunk from its blocks, at once.</summary>
+    public void UpdateChunk() => RenderMesh(ChunkHelper.GetChunkMeshData(ChunkData));
+
+    public void UpdateChunk(MeshData data) => RenderMesh(data);
+
+    /// <summary>Lights the faces and the objects anew. The blocks must be as they were at the last rebuild.</summary>
+    public void UpdateColor()
+    {
+        var meshData = ChunkHelper.GetChunkMeshData(ChunkData);
+        if (meshData.VertexCount == mesh.VertexCount)
+            Show(meshData);
+        else
+            Log.Info($"NoColor {mesh.VertexCount}/{meshData.VertexCount}");
+
+        foreach (var worldObject in worldObjects)
+            worldObject.UpdateLight();
+    }
+
+    public void VisiblePlant(bool visible)
+    {
+        foreach (var worldObject in worldObjects)
+            worldObject.SceneObject.SetActive(visible);
+    }
+
+    bool ISolidCells.IsSolid(Int3 cell) =>
+        ChunkData.blocks[ChunkHelper.GetIndexFromPosition(cell)].Is(BlockTraits.Collides);
+
+    protected override void GetComponents()
+    {
+        (meshRenderer, meshCollider) = (Get<MeshRenderer>(), Get<GridCollider>());
+        meshRenderer.Mesh = mesh;
+    }
+
+    protected override void Disable()
+    {
+        base.Disable();
+        GlobalEvent.disableChunk.Raise(this);
+    }
+
+    /// <summary>Lets go of the geometry too, so that an idle chunk object costs no memory.</summary>
+    public override void ReturnPool()
+    {
+        base.ReturnPool();
+        mesh.Clear();
+        (ColliderMesh, meshCollider.Enabled) = (ColliderMesh.Empty, false);
+    }
+
+    private static SceneObject Build()
+    {
+        var chunk = new ChunkRenderer(BlockMaterials.Shared);
+        var size = new Int3(StaticData.chunkSize, StaticData.chunkHeight, StaticData.chunkSize);
+        return new SceneObject(Template.Name)
+            .With(chunk, new MeshRenderer(), new GridCollider(chunk) { Size = size, Enabled = false })
+            .OnLayer(Layers.Ground);
+    }
+
+    private void RenderMesh(MeshData meshData)
+    {
+        Show(meshData);
+        ColliderMesh = meshData.Collider;
+        meshCollider.Enabled = ColliderMesh.Vertices.Count > 0;
+        meshCollider.CellsChanged();
+    }
+
+    private void Show(MeshData meshData)
+    {
+        meshData.WriteTo(mesh);
+        meshRenderer.Materials = [.. partMaterials.Where((_, part) => meshData.IsDrawn(meshData.Parts[part]))];
+    }
+}

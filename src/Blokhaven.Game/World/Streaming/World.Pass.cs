@@ -1,0 +1,220 @@
+using static Blokhaven.StaticData;
+
+namespace Blokhaven;
+
+/// <content>The steps of one streaming pass. Workers only read the world; the main thread takes in what they made.</content>
+public sealed partial class World
+{
+    private const float ProgressPlanned = 0.1f;
+    private const float ProgressGenerated = 0.3f;
+    private const float ProgressMeshed = 0.5f;
+    private const int RemovedInFrame = 4;
+
+    /// <summary>Chunks that have changed since this pass began to mesh them.</summary>
+    private readonly HashSet<Int3> staleMeshes = [];
+
+    /// <summary>What a pass has to do, as chunk origins.</summary>
+    public sealed record WorldGenerationData(
+        List<Int3> chunkPositionsToCreate,
+        List<Int3> chunkDataPositionsToCreate,
+        List<Int3> chunkPositionsToRemove,
+        List<Int3> chunkDataToRemove
+    );
+
+    public static WorldGenerationData GetPositionsThatPlayerSees(Int3 playerPosition)
+    {
+        var shown = WorldDataHelper.GetChunkPositionsAroundPlayer(playerPosition);
+        var loaded = WorldDataHelper.GetDataPositionsAroundPlayer(playerPosition);
+        var world = GlobalData.worldData;
+        using var reading = world.Reading();
+        return new(
+            WorldDataHelper.SelectPositonsToCreate(world, shown, playerPosition),
+            WorldDataHelper.SelectDataPositonsToCreate(world, loaded, playerPosition),
+            WorldDataHelper.GetUnnededChunks(world, shown),
+            WorldDataHelper.GetUnnededData(world, loaded)
+        );
+    }
+
+    /// <summary>Plants a chunk's pending trees into the air of whichever chunks are loaded.</summary>
+    public static void AddTree(ChunkData chunkData)
+    {
+        foreach (var pending in chunkData.treeSpawnData.Values)
+        {
+            var tree = DataBase.instance.GetTreeData(pending.treeType, pending.id);
+            for (int i = 0; i < tree.block.Count; i++)
+            {
+                var cell = pending.localPosition + tree.blockPosition[i];
+                if (ChunkHelper.GetBlockInLocal(chunkData, cell) == BlockType.Air)
+                    ChunkHelper.SetBlock(chunkData, cell, tree.block[i]);
+            }
+        }
+        chunkData.treeSpawnData.Clear();
+    }
+
+    /// <summary>To be told when the blocks or the light of a chunk change that is not shown, in case it is about to be.</summary>
+    public void MarkStale(Int3 origin) => staleMeshes.Add(origin);
+
+    private async Task RunPass(Int3 position, bool showsProgress)
+    {
+        var world = GlobalData.worldData;
+        var plan = await OnWorker(() => GetPositionsThatPlayerSees(position));
+        Report(ProgressPlanned);
+        await RemoveUnneeded(world, plan);
+
+        var generated = await CalculateWorldChunkData(plan.chunkDataPositionsToCreate);
+        Report(ProgressGenerated);
+        TakeIn(world, generated);
+
+        staleMeshes.Clear();
+        var meshes = await CreateMeshDataAsync([
+            .. plan.chunkPositionsToCreate.Select(origin => world.chunkDataDictionary[origin]),
+        ]);
+        var unsealed = ShownChunksOpenTo(generated.Values);
+        foreach (var (handled, origin) in plan.chunkPositionsToCreate.Index())
+        {
+            Report(float.Lerp(ProgressMeshed, 1, (float)handled / plan.chunkPositionsToCreate.Count));
+            meshes.Remove(origin, out var meshData);
+            CreateChunk(world, origin, meshData!);
+            GlobalEvent.genereteChunk.Raise(origin);
+            await NextFrame();
+        }
+
+        foreach (var chunk in unsealed)
+        {
+            chunk.UpdateChunk();
+            await NextFrame();
+        }
+
+        void Report(float progress)
+        {
+            if (showsProgress)
+                LoadPanel.instance.UpdateProgress(progress);
+        }
+    }
+
+    private async Task RemoveUnneeded(WorldData world, WorldGenerationData plan)
+    {
+        // A row of chunks holds hundreds of plants, so a long list is spread over a few frames.
+        foreach (var few in plan.chunkPositionsToRemove.Chunk(RemovedInFrame))
+        {
+            Array.ForEach(few, WorldDataHelper.RemoveChunk);
+            await NextFrame();
+        }
+
+        // The player may have changed a chunk since the plan was made.
+        using var writing = world.Writing();
+        foreach (
+            var origin in plan.chunkDataToRemove.Where(origin => !world.chunkDataDictionary[origin].modifiedByThePlayer)
+        )
+            WorldDataHelper.RemoveChunkData(origin);
+    }
+
+    private Task<Dictionary<Int3, ChunkData>> CalculateWorldChunkData(List<Int3> chunkDataPositionsToCreate)
+    {
+        var world = GlobalData.worldData;
+        return OnWorker(() =>
+        {
+            Dictionary<Int3, ChunkData> generated = [];
+            ForEachReading(world, chunkDataPositionsToCreate, caveGenerator.Generate);
+            ForEachReading(
+                world,
+                chunkDataPositionsToCreate,
+                origin =>
+                {
+                    if (world.chunkDataDictionary.ContainsKey(origin))
+                        Log.Info("continue");
+                    else
+                        generated[origin] = terrainGenerator.GenerateChunkData(new() { worldPosition = origin });
+                }
+            );
+            return generated;
+        });
+    }
+
+    private void TakeIn(WorldData world, Dictionary<Int3, ChunkData> generated)
+    {
+        using var writing = world.Writing();
+        terrainGenerator.Additions.Merge();
+        foreach (var (origin, chunkData) in generated)
+            world.chunkDataDictionary.TryAdd(origin, chunkData);
+        foreach (var chunkData in world.chunkDataDictionary.Values)
+            AddTree(chunkData);
+    }
+
+    private Task<Dictionary<Int3, MeshData>> CreateMeshDataAsync(List<ChunkData> dataToRender)
+    {
+        var world = GlobalData.worldData;
+        return OnWorker(() =>
+        {
+            Dictionary<Int3, MeshData> meshes = [];
+            ForEachReading(
+                world,
+                dataToRender,
+                data => meshes[data.worldPosition] = ChunkHelper.GetChunkMeshData(data)
+            );
+            return meshes;
+        });
+    }
+
+    private void CreateChunk(WorldData worldData, Int3 position, MeshData meshData)
+    {
+        if (
+            !worldData.chunkDataDictionary.TryGetValue(position, out var data)
+            || worldData.chunkDictionary.ContainsKey(position)
+        )
+            return;
+        if (staleMeshes.Remove(position))
+            meshData = ChunkHelper.GetChunkMeshData(data);
+        worldData.chunkDictionary[position] = WorldRenderer.instance.RenderChunk(worldData, position, meshData);
+    }
+
+    /// <summary>
+    /// The shown chunks above or below new ones, where a cave meets the seam. They were meshed without faces towards
+    /// what was not loaded then, which would now be holes in the cave's floor or roof.
+    /// </summary>
+    private static List<ChunkRenderer> ShownChunksOpenTo(IEnumerable<ChunkData> arrivals)
+    {
+        List<ChunkRenderer> open = [];
+        foreach (var arrival in arrivals)
+        {
+            var (seam, step) = arrival.worldPosition.y < 0 ? (chunkHeight - 1, Int3.Up) : (0, Int3.Down);
+            if (
+                WorldDataHelper.GetChunk(arrival.worldPosition + step * chunkHeight) is { } other
+                && HasGap(arrival, seam)
+            )
+                open.Add(other);
+        }
+        return open;
+    }
+
+    private static bool HasGap(ChunkData chunk, int y) =>
+        Enumerable
+            .Range(0, chunkSize * chunkSize)
+            .Any(cell =>
+                !ChunkHelper.GetBlockInLocal(chunk, new(cell % chunkSize, y, cell / chunkSize)).Is(BlockTraits.Opaque)
+            );
+
+    /// <summary>The lock is let go between items, so that the main thread never waits for more than one.</summary>
+    private void ForEachReading<T>(WorldData world, List<T> items, Action<T> work)
+    {
+        foreach (var item in items)
+        {
+            taskTokenSource.Token.ThrowIfCancellationRequested();
+            using var reading = world.Reading();
+            work(item);
+        }
+    }
+
+    private async Task<T> OnWorker<T>(Func<T> work)
+    {
+        var result = await Worker.Run(work);
+        taskTokenSource.Token.ThrowIfCancellationRequested();
+        return result;
+    }
+
+    private async Task NextFrame()
+    {
+        await Task.Yield();
+        taskTokenSource.Token.ThrowIfCancellationRequested();
+    }
+}
