@@ -5,9 +5,6 @@ namespace Blokhaven;
 /// <summary>Builds the generators of the game scene, and with them says which layers each biome has.</summary>
 public static class WorldGenTemplates
 {
-    /// <summary>The noise value above which a rock tower stands: only the very tips reach it.</summary>
-    private const float TowerThreshold = 0.645f;
-
     /// <summary>Leaves a cave mouth or two within sight of a meadow.</summary>
     private const float CaveChance = 0.02f;
 
@@ -63,9 +60,6 @@ public static class WorldGenTemplates
     /// <summary>The first layer to want a column has it, so the rare things come before the common ones.</summary>
     private static IEnumerable<BlockLayerHandler> Dressing(BiomType biome, WorldAdditions additions)
     {
-        if (biome is BiomType.Desert or BiomType.Savanna)
-            yield return new StoneLayerHandler(NoiseType.Mountains) { stoneThreshold = TowerThreshold };
-
         // Sand is the desert's own ground, so sandy shallows there would grow cacti.
         if (biome != BiomType.Desert)
             yield return new SandWaterLayer();

@@ -72,4 +72,19 @@ public sealed class NoiseStackTests : EngineTest
         Assert.StartsWith($"[PerlinNoise.Layer] Given seed does not respect expected format : '{text}'", message);
         Assert.Contains(mention, message);
     }
+
+    [Fact]
+    public void AViewerShowsItsStackAtItsCurrentSize()
+    {
+        var material = new Material("unlit");
+        var viewer = new Viewer { NoiseStack = new() { Piles = [new() { Layers = [new()] }] } };
+        Stage.Add(new SceneObject("View").With(new MeshRenderer(null, material), viewer));
+        viewer.Generate();
+        (viewer.NoiseStack.width, viewer.NoiseStack.height) = (8, 8);
+
+        viewer.Generate();
+
+        Assert.Equal(new(8, 8), material.Texture.Size);
+        Assert.Equal(Generator.Generate(viewer.NoiseStack, 2, 5), material.Texture.Picture[5, 2].g, 0.004);
+    }
 }

@@ -109,17 +109,18 @@ public sealed class TerrainTests : GenerationTest
     }
 
     [Fact]
-    public void TheStartOfAWorldHasNoCaveMouthAndNoRockTower()
+    public void AStoneLayerRaisesAColumnToTwiceItsHeight()
     {
-        Assert.True(NoiseLite.instance.GetNoiseTopCave(0, 0) > Caves.chance);
-        Assert.All(
-            Grid(4, 12),
-            origin =>
-                Assert.DoesNotContain(
-                    BlockType.Stone,
-                    Level(BiomType.Desert, 24, origin)
-                        .blocks.Where((_, i) => ChunkHelper.GetPostitionFromIndex(i).y == 40)
-                )
-        );
+        var chunk = Level(BiomType.Plains, 24);
+        var layer = Generators.Descendant("Plains").Add(new StoneLayerHandler(NoiseType.Hilly) { stoneThreshold = 0 });
+        Step();
+
+        layer.Handle(new(chunk, 0, 0, 24));
+
+        Assert.Equal("21 Stone, 3 Dirt, 25 Stone, 51 Air", Runs(chunk));
     }
+
+    // The cave noise is the same in every world, so a mouth here would be a pit at the start of them all.
+    [Fact]
+    public void NoCaveOpensAtTheOrigin() => Assert.True(NoiseLite.instance.GetNoiseTopCave(0, 0) > Caves.chance);
 }

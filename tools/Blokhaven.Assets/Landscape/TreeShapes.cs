@@ -77,7 +77,7 @@ internal static class TreeShapes
                 .Limb((0, 5, 0), (0, 6, -2))
                 .Crown((0, 10, 0), 3.2f, 2.3f)
                 .Crown((0, 6, -2), 1.5f, 1)
-                .Trailing(10, (3, 1, 3), (-2, 2, 4), (-3, -1, 2)),
+                .Trailing(10, (3, 1, 1), (3, 0, 2), (-2, 2, 1), (-3, -1, 2), (-3, 0, 1)),
             Jungle()
                 .Stem(14)
                 .Stem(2, x: 1)
@@ -86,7 +86,7 @@ internal static class TreeShapes
                 .Limb((0, 8, 0), (2, 9, 1))
                 .Crown((0, 13, 0), 3.7f, 2.9f, 1.5f)
                 .Crown((2, 9, 1), 2, 1)
-                .Trailing(13, (-3, 2, 5), (-2, -3, 3), (3, -2, 4)),
+                .Trailing(13, (-3, 2, 3), (-3, 1, 1), (-2, -3, 1), (3, -2, 2), (3, -1, 1)),
         ];
 
         static TreeSketch Jungle() => new(BlockType.JungleLog, BlockType.JungleLeaves);
