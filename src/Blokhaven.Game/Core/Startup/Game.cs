@@ -29,6 +29,7 @@ public static class Game
         Options = new();
         GlobalData.Reset();
         CommandHandler.ClearCommand();
+        WorldModifier.Reset();
         LocalizationManager.Reset();
     }
 
