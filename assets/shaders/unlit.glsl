@@ -11,10 +11,11 @@ in vec4 _Color;
 #default _Color 1
 
 void main() {
-    float fog = fogAt(placeVertex());
+    vec3 world = placeVertex();
+    float fog = fogAt(world);
     textureUv = uv;
     tint = color * _Color * vec4(vec3(1.0 - fog), 1.0);
-    haze = fogColor * fog;
+    haze = fogColorAt(world) * fog;
 }
 
 #stage fragment

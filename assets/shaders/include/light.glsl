@@ -9,9 +9,10 @@ uniform float _GlobalShadown;
 const float OPEN_SKY = 0.99;
 const float LEVEL_TOLERANCE = 0.004;
 const vec3 NOON = vec3(1.0, 0.99, 0.95);
-const vec3 NIGHT = vec3(0.20, 0.25, 0.42);
+const vec3 TWILIGHT = vec3(0.84, 0.66, 0.60);
+const vec3 NIGHT = vec3(0.29, 0.36, 0.60);
 const vec3 SHADE_BY_DAY = vec3(0.60, 0.63, 0.73);
-const vec3 SHADE_BY_NIGHT = vec3(0.17, 0.20, 0.32);
+const vec3 SHADE_BY_NIGHT = vec3(0.26, 0.30, 0.46);
 const vec3 FLAME = vec3(1.08, 0.90, 0.64);
 
 float daylight() {
@@ -19,7 +20,8 @@ float daylight() {
 }
 
 vec3 skyLight() {
-    return mix(NIGHT, NOON, daylight());
+    float day = 2.0 * daylight();
+    return day < 1.0 ? mix(NIGHT, TWILIGHT, day) : mix(TWILIGHT, NOON, day - 1.0);
 }
 
 vec3 shadowLight() {

@@ -22,13 +22,14 @@ uniform float _Glow;
 const float HIGHLIGHT_STRENGTH = 0.6;
 
 void main() {
-    float fog = fogAt(placeVertex());
+    vec3 world = placeVertex();
+    float fog = fogAt(world);
     float shade = faceShade(normalize(mat3(localToWorld) * normal));
     vec3 light = mix(levelLight(_ColorValue) * shade, vec3(sqrt(shade)), _StatickLight);
     light = mix(light, vec3(1.0), _Glow);
     skinUv = uv;
     tint = color * _Color * vec4(light * (1.0 - fog), 1.0);
-    glow = mix(_EmissionColor * HIGHLIGHT_STRENGTH, fogColor, fog);
+    glow = mix(_EmissionColor * HIGHLIGHT_STRENGTH, fogColorAt(world), fog);
 }
 
 #stage fragment

@@ -9,9 +9,21 @@ uniform vec3 fogColor;
 // The fog's start, and one over its depth.
 uniform vec2 fogRange;
 
+#include "include/sky.glsl"
+
+// Fog that begins behind the camera veils even the nearest things. The eye gets used to this share of that veil,
+// which keeps a cave dim rather than black.
+const float ADAPTATION = 0.92;
+
 // From 0, clear, to 1, hidden.
 float fogAt(vec3 worldPosition) {
-    return clamp((distance(worldPosition, cameraPosition) - fogRange.x) * fogRange.y, 0.0, 1.0);
+    float fog = clamp((distance(worldPosition, cameraPosition) - fogRange.x) * fogRange.y, 0.0, 1.0);
+    float ignored = clamp(-fogRange.x * fogRange.y, 0.0, 1.0) * ADAPTATION;
+    return (fog - ignored) / (1.0 - ignored);
+}
+
+vec3 fogColorAt(vec3 worldPosition) {
+    return skyTowards(normalize(worldPosition - cameraPosition), fogColor);
 }
 
 #ifdef VERTEX

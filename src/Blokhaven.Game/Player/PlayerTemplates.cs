@@ -39,7 +39,11 @@ public static class PlayerTemplates
 
     /// <summary>The camera through which the world is seen.</summary>
     public static SceneObject FollowCamera() =>
-        new SceneObject("Camera").With(new Camera { Layers = LayerMask.All.Without(Layers.Hand) }, new PlayerCamera());
+        new SceneObject("Camera").With(
+            new Camera { Layers = LayerMask.All.Without(Layers.Hand) },
+            new PlayerCamera(),
+            new CameraCullDistances()
+        );
 
     /// <summary>The marker over the place of death. It fills the screen, and belongs behind the rest of the display.</summary>
     public static Widget DeathMarker()

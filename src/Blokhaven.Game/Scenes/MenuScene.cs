@@ -17,7 +17,7 @@ public static class MenuScene
 
         var backKey = new InputBackListener();
         return new SceneObject("Menu")
-            .Holding(pages.SceneObject)
+            .Holding(SkyTemplates.Menu(), pages.SceneObject)
             .With(backKey, new StartScene(backKey, start, message, new QuickPlay(message)));
     }
 }

@@ -4,40 +4,33 @@ namespace Blokhaven.Assets;
 internal static class SkyPictures
 {
     private const int DiscSize = 32;
-    private const int PatternSize = 64;
+    private const int PatternSize = 128;
+    private const int PatternSeed = 3;
 
-    /// <summary>The pattern is four by four plots, of which the last two rows and columns are never built.</summary>
+    /// <summary>Each cloud has a plot to itself, and keeps out of its last two rows and columns, where tiles part.</summary>
     private const int PlotSize = 16;
     private const int UsablePlot = PlotSize - 2;
 
     private static readonly string[] cloudShapes =
     [
-        "....****...... ..********.... .***********.. ************** ************** ************** .************. ...********... .....****.....",
+        "...****..... .********... ***********. ************ ************ .*********** ..********.. ....****....",
         "..***... .******. ******** ******** .******. ...***..",
         "......****.. ....*******. ..********** .*********** ***********. **********.. *********... .******..... ..***.......",
-        "...****...... .********.**. ************* ************* .***********. ....******...",
+        "..****...... .*******.**. ************ ************ .**********. ....*****...",
         "...****... .*******.. *********. ********** ********** .********* ..*******. .********. .*******.. ..*****... ...***....",
     ];
 
-    /// <summary>For each plot, row by row: its cloud, and how far across and down its free room that lies.</summary>
-    private static readonly (int Shape, float Across, float Down)[] plots =
+    /// <summary>The shape of the cloud on each plot, or a dot for open sky.</summary>
+    private static readonly string[] plots =
     [
-        (0, 0, 0),
-        (1, 0.2f, 1),
-        (4, 1, 0.3f),
-        (3, 0, 1),
-        (1, 1, 0.6f),
-        (2, 1, 1),
-        (3, 0, 0.4f),
-        (2, 0, 0.8f),
-        (4, 0, 1),
-        (3, 1, 1),
-        (1, 1, 0.1f),
-        (0, 0, 1),
-        (3, 1, 0.9f),
-        (2, 0.5f, 0.6f),
-        (0, 0, 0),
-        (1, 0.7f, 0.5f),
+        "0.413.21",
+        "12.3.01.",
+        ".14.2.30",
+        "3.101.1.",
+        ".2.14132",
+        "1.30.2.1",
+        "41.1.30.",
+        ".3.21.14",
     ];
 
     public static void Make()
@@ -90,17 +83,25 @@ internal static class SkyPictures
 
     private static Canvas Clouds()
     {
-        const int PlotsAcross = PatternSize / PlotSize;
         var pattern = new Canvas(PatternSize, PatternSize);
-        foreach (var (index, plot) in plots.Index())
+        var random = new Random(PatternSeed);
+        foreach (var (row, shapes) in plots.Index())
         {
-            var cloud = Tile.Motif(cloudShapes[plot.Shape]);
-            // The game counts rows from the bottom, so a plot's unused rows are its top two here.
-            int top =
-                index / PlotsAcross * PlotSize + PlotSize - UsablePlot + (int)((UsablePlot - cloud.Height) * plot.Down);
-            int left = index % PlotsAcross * PlotSize + (int)((UsablePlot - cloud.Width) * plot.Across);
-            pattern.Draw(index % 3 == 0 ? cloud.Mirrored() : cloud, left, top);
+            foreach (var (column, shape) in shapes.Index().Where(plot => plot.Item != '.'))
+            {
+                var cloud = Tile.Motif(cloudShapes[shape - '0']);
+                // The game counts rows from the bottom, so a plot's unused rows are its top two here.
+                int top = (row + 1) * PlotSize - UsablePlot + Offset(cloud.Height);
+                pattern.Draw(
+                    random.Next(2) == 0 ? cloud.Mirrored() : cloud,
+                    column * PlotSize + Offset(cloud.Width),
+                    top
+                );
+            }
         }
         return pattern;
+
+        // Off the plot's border too, where the game would build walls inside the cloud.
+        int Offset(int size) => random.Next(1, UsablePlot - size);
     }
 }
