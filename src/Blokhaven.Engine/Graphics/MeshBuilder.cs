@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 
 namespace Blokhaven.Engine;
 
-/// <summary>Collects quads and boxes into a mesh of one part.</summary>
+/// <summary>Collects quads and boxes into a mesh.</summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<int> partEnds = [];
 
     /// <summary>The outward directions of a box's faces.</summary>
     public static IReadOnlyList<Float3> BoxFaces { get; } =
@@ -66,5 +67,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new Mesh().Set([.. vertices], [.. indices]);
+    /// <summary>Closes the triangles that one material draws. A mesh of one part needs no such call.</summary>
+    public void EndPart() => partEnds.Add(indices.Count);
+
+    public Mesh Build() => new Mesh().Set([.. vertices], [.. indices], partEnds.Count > 0 ? [.. partEnds] : null);
 }

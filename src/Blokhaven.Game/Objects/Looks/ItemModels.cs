@@ -1,0 +1,100 @@
+using System.Numerics;
+
+namespace Blokhaven;
+
+/// <summary>What any item looks like in the hand or on the ground. Each look is made once and shared.</summary>
+public static class ItemModels
+{
+    /// <summary>One pixel of a drawn icon.</summary>
+    private const float SlabThickness = 1f / 16;
+
+    private const float LeastOpaque = 0.5f;
+
+    /// <summary>A block's cube, a placed object's or a creature's model, or else the icon as a slab.</summary>
+    public static ItemLook Of(ItemType type) => Content.Cached($"item-look/{type}", _ => Make(type));
+
+    private static ItemLook Make(ItemType type) =>
+        DataBase.instance.GetItemInfo(type).objectType switch
+        {
+            ObjectType.Block => OwnModel(type)
+                ?? PlacedModel(type)
+                ?? BlockLooks.Whole(EnumConvertor.ItemToBlock(type)),
+            ObjectType.Mob => OwnModel(type) ?? Slab(type),
+            _ => Slab(type),
+        };
+
+    private static ItemLook? OwnModel(ItemType type) =>
+        type.ToString() is var name && Content.Exists(Model.FilePath(name)) && Content.Exists(Model.SkinPath(name))
+            ? Shrunk(Model.Load(name).Instantiate())
+            : null;
+
+    /// <summary>A colour variant has no model under its own name, but its template knows which it wears.</summary>
+    private static ItemLook? PlacedModel(ItemType type) =>
+        WorldObjectTemplates.Find(type.ToString()) is { } template ? Shrunk(template.Build()) : null;
+
+    /// <summary>All that an object shows at rest, merged and fitted into a cell; null if it shows nothing.</summary>
+    private static ItemLook? Shrunk(SceneObject source)
+    {
+        var shown = source
+            .FindAllBelow<MeshRenderer>()
+            .Where(part => part.Mesh is { VertexCount: > 0 } && IsShown(part.SceneObject))
+            .ToList();
+        if (shown.Count == 0)
+            return null;
+
+        var bounds = shown
+            .Select(part => part.Mesh!.Bounds.Transformed(part.Transform.LocalToWorld))
+            .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+        var (width, height, depth) = bounds.Size;
+        var fit =
+            Matrix4x4.CreateTranslation(-bounds.Center)
+            * Matrix4x4.CreateScale(1 / MathF.Max(width, MathF.Max(height, depth)));
+
+        var merged = new MeshBuilder();
+        var byMaterial = shown.GroupBy(part => part.Materials[0]).ToList();
+        foreach (var parts in byMaterial)
+        {
+            foreach (var part in parts)
+                merged.AddMesh(part.Mesh!, part.Transform.LocalToWorld * fit);
+            merged.EndPart();
+        }
+        return new(merged.Build(), [.. byMaterial.Select(parts => parts.Key)]);
+    }
+
+    private static bool IsShown(SceneObject? node) => node is null || (node.IsSwitchedOn && IsShown(node.Parent));
+
+    private static ItemLook Slab(ItemType type)
+    {
+        var icon = Texture.Load(ResourcesData.IconPath(type));
+        return new(Extruded(icon.Picture), new Material("model-cutout", icon) { Pass = DrawPass.Cutout })
+        {
+            IsFlat = true,
+        };
+    }
+
+    /// <summary>The picture on both sides, and a rim along the outline of its pixels.</summary>
+    private static Mesh Extruded(Picture picture)
+    {
+        var slab = Bounds.Around(Float3.Zero, new(1, 1, SlabThickness));
+        var builder = new MeshBuilder()
+            .AddBoxFace(slab, -Float3.Forward, Rect.Unit, Color.White)
+            .AddBoxFace(slab, Float3.Forward, new(1, 0, -1, 1), Color.White);
+
+        var pixelSize = new Float3(1f / picture.Width, 1f / picture.Height, SlabThickness);
+        for (int y = 0; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+        {
+            var corner = slab.Min + new Float3(x, y, 0) * pixelSize;
+            var pixel = new Bounds(corner, corner + pixelSize);
+            var (u, v, _) = pixel.Center - slab.Min;
+            foreach (var side in MeshBuilder.BoxFaces.Where(side => side.z == 0))
+            {
+                if (IsDrawn(x, y) && !IsDrawn(x + (int)side.x, y + (int)side.y))
+                    builder.AddBoxFace(pixel, side, new(u, v, 0, 0), Color.White);
+            }
+        }
+        return builder.Build();
+
+        bool IsDrawn(int x, int y) => picture.Contains(x, y) && picture[x, y].a >= LeastOpaque;
+    }
+}
