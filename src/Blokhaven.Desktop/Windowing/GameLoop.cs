@@ -51,7 +51,7 @@ public sealed class GameLoop : IDisposable
         double passed = pacer.WaitForNextFrame(isMinimised ? BackgroundFrameRate : FrameRate);
         long start = Stopwatch.GetTimestamp();
         drawingTime = TimeSpan.Zero;
-        Screen.Size = window.Size;
+        (Screen.Size, Screen.Orientation, Screen.SafeShare) = (window.Size, window.Orientation, window.SafeShare);
         TakeEvents();
 
         // In the background time stands still, but frames go on so that a save under way is seen to its end.

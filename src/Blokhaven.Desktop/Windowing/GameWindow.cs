@@ -64,6 +64,28 @@ public sealed unsafe class GameWindow : IDisposable
     internal GL Gl { get; }
     internal float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
 
+    internal ScreenOrientation Orientation =>
+        SDL_GetCurrentDisplayOrientation(SDL_GetDisplayForWindow(window)) switch
+        {
+            SDL_DisplayOrientation.SDL_ORIENTATION_LANDSCAPE_FLIPPED => ScreenOrientation.LandscapeRight,
+            SDL_DisplayOrientation.SDL_ORIENTATION_PORTRAIT
+            or SDL_DisplayOrientation.SDL_ORIENTATION_PORTRAIT_FLIPPED => ScreenOrientation.Portrait,
+            _ => ScreenOrientation.LandscapeLeft,
+        };
+
+    /// <inheritdoc cref="Screen.SafeShare"/>
+    internal Rect SafeShare
+    {
+        get
+        {
+            SDL_Rect safe;
+            if (!SDL_GetWindowSafeArea(window, &safe))
+                return Rect.Unit;
+            var points = (Float2)Size / PixelsPerPoint;
+            return new(safe.x / points.x, 1 - (safe.y + safe.h) / points.y, safe.w / points.x, safe.h / points.y);
+        }
+    }
+
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public static GameWindow Open(Int2 size)
     {

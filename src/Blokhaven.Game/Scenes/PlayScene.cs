@@ -14,7 +14,12 @@ public static class PlayScene
         scene.Holding(generators, world);
         scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
 
+        var hud = HudLayout.Build(out _).SceneObject;
+        scene.Holding(hud);
+
         // The slot is opened before all that read it.
-        return scene.With(new StartScene(slot, generators.Get<BiomMap>(), world.Get<World>()));
+        return scene.With(
+            new StartScene([slot, generators.Get<BiomMap>(), world.Get<World>(), .. hud.FindAllBelow<Initialization>()])
+        );
     }
 }

@@ -42,7 +42,9 @@ public static class Ui
     public static Image Logo()
     {
         var logo = Skin.Picture("logo");
-        return new Image(logo).Sized(logo.Size.x * Image.UnitsPerPixel, logo.Size.y * Image.UnitsPerPixel);
+        return new Image()
+            .With(new LogoSwitch(logo))
+            .Sized(logo.Size.x * Image.UnitsPerPixel, logo.Size.y * Image.UnitsPerPixel);
     }
 
     /// <summary>A button with a fixed caption; it fills the width of a column, or its share of a row.</summary>
@@ -105,6 +107,9 @@ public static class Ui
     /// <summary>A column that is as high as its children, for a scroll view or a padded picture.</summary>
     public static Engine.Column List(params IEnumerable<Widget> children) =>
         new Engine.Column { Spacing = Gap, FitsContent = true }.Holding(children);
+
+    /// <summary>A dark, translucent backing for what is read over the world.</summary>
+    public static Image Plate() => new(Skin.Inset) { Tint = Color.White.WithAlpha(0.7f) };
 
     /// <summary>Dims what lies behind and keeps pointers from it.</summary>
     public static Image Veil() => new(Sprite.White) { Tint = Skin.Night.WithAlpha(0.55f), BlocksPointer = true };

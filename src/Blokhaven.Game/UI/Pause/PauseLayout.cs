@@ -1,0 +1,73 @@
+namespace Blokhaven;
+
+/// <summary>The look of the two panels that interrupt play: the pause menu and the one after a death.</summary>
+public static class PauseLayout
+{
+    private const float MenuWidth = 352;
+    private const float KeyHeight = 36;
+
+    /// <summary>The keys, each as its letters or as the key of a text, and what they do.</summary>
+    private static readonly (string Keys, string Meaning)[] keyList =
+    [
+        ("W A S D", "UI_KeyWalk"),
+        ("UI_Mouse", "UI_KeyLook"),
+        ("UI_LeftButton", "UI_KeyMine"),
+        ("UI_RightButton", "UI_KeyUse"),
+        ("UI_SpaceBar", "UI_KeyJump"),
+        ("E / Q", "UI_KeyUpDown"),
+        ("F", "UI_KeyFly"),
+        ("1 - 7", "UI_KeyItem"),
+        ("I", "UI_Inventory"),
+        ("R", "UI_KeyTalk"),
+        ("Esc", "UI_KeyPause"),
+    ];
+
+    public static MainPausePanel Pause()
+    {
+        var menu = Ui.Column(
+            Ui.Button("UI_Resume", Skin.Main, "play").With(new BackCommand()),
+            Shortcut("UI_Inventory", "inventory", GlobalEvent.clickInventoryInput),
+            Ui.Button("UI_Settings", symbol: "settings").With(new SettingButton()),
+            new Widget(),
+            Ui.Button("UI_Respawn", Skin.Danger, "respawn").OnClick(MainPausePanel.Respawn),
+            Ui.Button("UI_SaveAndQuit", symbol: "exit").As(out var quit)
+        );
+        var keys = new Image(Skin.Inset).Holding(
+            new Engine.Column().Holding(keyList.Select(KeyLine)).Inset(2 * Ui.Gap)
+        );
+        var content = new Row { Spacing = 3 * Ui.Gap }.Holding(menu.Sized(MenuWidth, 0), keys);
+        var pause = new MainPausePanel { panel = Ui.Window("UI_Pause", 1008, 568, content) };
+        quit.OnClick(pause.LoadMenu);
+        return pause;
+    }
+
+    public static DeathPanel Death()
+    {
+        var content = Ui.Column(
+            Ui.Symbol("death", 96),
+            Ui.Label("UI_DeathQuestion", color: Skin.Muted),
+            Ui.Button("UI_RespawnBed", Skin.Main, "home").OnClick(DeathPanel.RespawnBed).As(out var bed),
+            Ui.Button("UI_RespawnRandom", symbol: "dice").OnClick(DeathPanel.RespawnRandom).As(out var random),
+            Ui.Button("UI_RespawnHere", symbol: "video").As(out var video)
+        );
+        return new()
+        {
+            panel = Ui.Window(Ui.Label("UI_YouDied", Ui.Heading, color: Skin.Red), 560, 456, content, corner: null),
+            respawnBedButton = bed,
+            respawnRandom = random,
+            respawnAdsButton = video,
+        };
+    }
+
+    /// <summary>A line of the menu that does what a button of the display does, for a player whose mouse is captured.</summary>
+    private static Button Shortcut(string key, string symbol, Signal click) =>
+        Ui.Button(key, symbol: symbol).OnClick(() => MainPausePanel.ResumeWith(click));
+
+    private static Row KeyLine((string Keys, string Meaning) line)
+    {
+        var keys = line.Keys.StartsWith("UI_", StringComparison.Ordinal)
+            ? Ui.Label(line.Keys, alignment: Anchor.Left, color: Skin.Amber)
+            : Ui.Text(line.Keys, alignment: Anchor.Left, color: Skin.Amber);
+        return Ui.Row(keys.Sized(208, 0), Ui.Label(line.Meaning, alignment: Anchor.Left)).Sized(0, KeyHeight);
+    }
+}
