@@ -36,7 +36,7 @@ void main() {
     float veil = mix(mirror, 1.0, fogAt(place));
     vec4 body = mix(SHALLOW, DEEP, normal.x);
     tint = vec4(body.rgb * terrainLight(place) * (1.0 + 0.05 * swell) * (1.0 - veil), mix(body.a, 1.4, veil));
-    haze = fogColor * veil;
+    haze = fogColorAt(place) * veil;
 }
 
 #stage fragment

@@ -4,7 +4,8 @@
 
 varying vec2 atlasUv;
 // The light that is left after the fog, and the fog.
-varying vec4 light;
+varying vec3 light;
+varying vec3 haze;
 
 #stage vertex
 // Lava ignores the light, and slow swells of heat pass over it.
@@ -23,7 +24,8 @@ void main() {
         fog *= fog * fog;
     }
     atlasUv = uv;
-    light = vec4(lit * (1.0 - fog), fog);
+    light = lit * (1.0 - fog);
+    haze = fogColorAt(place) * fog;
 }
 
 #stage fragment
@@ -35,8 +37,8 @@ void main() {
         discard;
 #endif
 #ifdef BLENDED
-    fragment = vec4(tile.rgb * light.rgb + fogColor * light.a, tile.a);
+    fragment = vec4(tile.rgb * light + haze, tile.a);
 #else
-    fragment = vec4(tile.rgb * light.rgb + fogColor * light.a, 1.0);
+    fragment = vec4(tile.rgb * light + haze, 1.0);
 #endif
 }

@@ -11,14 +11,14 @@ uniform vec2 fogRange;
 
 #include "include/sky.glsl"
 
-// Fog that begins behind the camera veils even the nearest things. The eye gets used to this share of that veil,
-// which keeps a cave dim rather than black.
+// Fog that begins behind the camera veils even the nearest things. The eye gets used to this share of a black veil,
+// which keeps a cave dim rather than dark; the blue of water stays.
 const float ADAPTATION = 0.92;
 
 // From 0, clear, to 1, hidden.
 float fogAt(vec3 worldPosition) {
     float fog = clamp((distance(worldPosition, cameraPosition) - fogRange.x) * fogRange.y, 0.0, 1.0);
-    float ignored = clamp(-fogRange.x * fogRange.y, 0.0, 1.0) * ADAPTATION;
+    float ignored = clamp(-fogRange.x * fogRange.y, 0.0, 1.0) * ADAPTATION * (1.0 - fogColor.b);
     return (fog - ignored) / (1.0 - ignored);
 }
 

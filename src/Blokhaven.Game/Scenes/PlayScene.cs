@@ -12,6 +12,7 @@ public static class PlayScene
         var generators = WorldGenTemplates.Generators();
         var world = WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>());
         scene.Holding(generators, world);
+        scene.Holding(SkyTemplates.World(), VFXTemplates.Handler());
         scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
 
         var hud = HudLayout.Build(out _).SceneObject;

@@ -11,7 +11,7 @@ public static class SkyDome
     public const float Radius = 10_000;
 
     private const int Sectors = 40;
-    private const int StarCount = 700;
+    private const int StarCount = 1300;
     private const int StarSeed = 7;
 
     /// <summary>
@@ -21,7 +21,7 @@ public static class SkyDome
     private static readonly float[] rings = [-18, -12, -6, 0, 3, 6, 10, 14, 19, 25, 32, 40, 48, 56, 64, 72, 81, 90];
 
     /// <summary>The width of a star, as a share of the radius.</summary>
-    private static readonly (float Faintest, float Brightest) starSize = (0.0022f, 0.0058f);
+    private static readonly (float Faintest, float Brightest) starSize = (0.0028f, 0.0064f);
 
     private static readonly Color warmStar = Color.Hex(0xfff0c8);
     private static readonly Color coldStar = Color.Hex(0xc8dcff);

@@ -11,11 +11,11 @@ public sealed class SwimEffect : Component
 
     public float startNormalFog = 36;
     public float endNormalFog = 60;
-    public float startFogSwim = -8;
+    public float startFogSwim = -6;
     public float endFogSwim = 10;
     public float startFogDepth = -100;
     public float endFogDepth = 40;
-    public Color swimFogColor = Color.Hex(0x2a7fc4);
+    public Color swimFogColor = Color.Hex(0x2580bc);
 
     /// <summary>Seconds that the fade between the fog of the surface and that of the depths takes.</summary>
     public float speedFoog = 1.5f;
