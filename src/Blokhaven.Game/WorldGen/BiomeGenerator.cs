@@ -17,7 +17,7 @@ public sealed class BiomeGenerator(
     {
         var origin = data.worldPosition;
         int surface = terrainHeightNoise ?? GetSurfaceHeightNoise(origin.x + x, origin.z + z, StaticData.chunkHeight);
-        var column = new Column(data, x, z, surface);
+        var column = new ChunkColumn(data, x, z, surface);
         startLayerHandler.Handle(column);
         if (data.buildingData is null && !GlobalData.worldInfo.noPlant)
             overrideLayer?.Handle(column);

@@ -101,12 +101,12 @@ public static class Ui
     public static Row Row(params IEnumerable<Widget> children) => new Row { Spacing = Gap }.Holding(children);
 
     /// <summary>Its children stand at its top.</summary>
-    public static Engine.Column Column(params IEnumerable<Widget> children) =>
-        new Engine.Column { Spacing = Gap, Alignment = Anchor.Top }.Holding(children);
+    public static Column Column(params IEnumerable<Widget> children) =>
+        new Column { Spacing = Gap, Alignment = Anchor.Top }.Holding(children);
 
     /// <summary>A column that is as high as its children, for a scroll view or a padded picture.</summary>
-    public static Engine.Column List(params IEnumerable<Widget> children) =>
-        new Engine.Column { Spacing = Gap, FitsContent = true }.Holding(children);
+    public static Column List(params IEnumerable<Widget> children) =>
+        new Column { Spacing = Gap, FitsContent = true }.Holding(children);
 
     /// <summary>A dark, translucent backing for what is read over the world.</summary>
     public static Image Plate() => new(Skin.Inset) { Tint = Color.White.WithAlpha(0.7f) };

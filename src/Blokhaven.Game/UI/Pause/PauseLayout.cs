@@ -32,9 +32,7 @@ public static class PauseLayout
             Ui.Button("UI_Respawn", Skin.Danger, "respawn").OnClick(MainPausePanel.Respawn),
             Ui.Button("UI_SaveAndQuit", symbol: "exit").As(out var quit)
         );
-        var keys = new Image(Skin.Inset).Holding(
-            new Engine.Column().Holding(keyList.Select(KeyLine)).Inset(2 * Ui.Gap)
-        );
+        var keys = new Image(Skin.Inset).Holding(new Column().Holding(keyList.Select(KeyLine)).Inset(2 * Ui.Gap));
         var content = new Row { Spacing = 3 * Ui.Gap }.Holding(menu.Sized(MenuWidth, 0), keys);
         var pause = new MainPausePanel { panel = Ui.Window("UI_Pause", 1008, 568, content) };
         quit.OnClick(pause.LoadMenu);

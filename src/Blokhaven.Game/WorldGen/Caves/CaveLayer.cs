@@ -9,12 +9,12 @@ public sealed class CaveLayer(CaveGenerator caves) : BlockLayerHandler
     /// <summary>The cavern never breaks through this height into the surface layer.</summary>
     private const int Seam = -1;
 
-    protected override Heights Reach(in Column column) =>
+    protected override Heights Reach(in ChunkColumn column) =>
         !GlobalData.worldInfo.flatWorld && (column.IsUnderground || caves.Crosses(column.WorldX, column.WorldZ))
             ? Heights.All
             : Heights.None;
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         if (caves.HasCarved(column.World(y)))
             return column.Put(y, BlockType.Air);

@@ -17,7 +17,7 @@ public abstract class BlockLayerHandler : Component
 
     /// <summary>Runs the chain from this link on over a column. A cell that no link claims keeps what it had.</summary>
     /// <remarks>Going link by link, each over its own few heights, spares asking every link about every cell.</remarks>
-    public void Handle(in Column column)
+    public void Handle(in ChunkColumn column)
     {
         Span<bool> claimed = stackalloc bool[StaticData.chunkHeight];
         int bottom = column.Bottom;
@@ -36,8 +36,8 @@ public abstract class BlockLayerHandler : Component
         biomInfo = DataBase.instance.GetBiomInfo(SceneObject.FindAbove<BiomeGenerator>()!.GetBiomType());
 
     /// <summary>The heights at which this link may want a cell of the column; it is asked about no others.</summary>
-    protected abstract Heights Reach(in Column column);
+    protected abstract Heights Reach(in ChunkColumn column);
 
     /// <summary>Deals with a cell within reach and returns true, or leaves it to the next link.</summary>
-    protected abstract bool TryHandling(in Column column, int y);
+    protected abstract bool TryHandling(in ChunkColumn column, int y);
 }

@@ -23,7 +23,7 @@ public abstract class CreatureLayer(WorldAdditions additions) : BlockLayerHandle
     }
 
     /// <param name="chance">The highest of the ten thousand and one draws that still places a creature.</param>
-    protected bool TryPlace(in Column column, int y, ReadOnlySpan<MobRandom> kinds, float chance)
+    protected bool TryPlace(in ChunkColumn column, int y, ReadOnlySpan<MobRandom> kinds, float chance)
     {
         if (GlobalData.saveSlot.noMobGeneration || kinds.IsEmpty)
             return false;

@@ -3,9 +3,9 @@ namespace Blokhaven;
 /// <summary>Floods what lies between the ground and the water level.</summary>
 public sealed class WaterLayerHandler : BlockLayerHandler
 {
-    protected override Heights Reach(in Column column) => new(column.Surface + 1, GlobalData.waterLevel);
+    protected override Heights Reach(in ChunkColumn column) => new(column.Surface + 1, GlobalData.waterLevel);
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         bool isOneDeep = column.Surface + 1 == GlobalData.waterLevel;
         return column.Put(y, isOneDeep ? biomInfo.firstWaterType : BlockType.Water);
@@ -15,17 +15,17 @@ public sealed class WaterLayerHandler : BlockLayerHandler
 /// <summary>Clears everything above the ground.</summary>
 public sealed class AirLayerHandler : BlockLayerHandler
 {
-    protected override Heights Reach(in Column column) => new(column.Surface + 1, int.MaxValue);
+    protected override Heights Reach(in ChunkColumn column) => new(column.Surface + 1, int.MaxValue);
 
-    protected override bool TryHandling(in Column column, int y) => column.Put(y, BlockType.Air);
+    protected override bool TryHandling(in ChunkColumn column, int y) => column.Put(y, BlockType.Air);
 }
 
 /// <summary>Lays the topmost ground block: a lake's bed, its shore, or the biome's own surface.</summary>
 public sealed class SurfaceLayerHandler : BlockLayerHandler
 {
-    protected override Heights Reach(in Column column) => Heights.Only(column.Surface);
+    protected override Heights Reach(in ChunkColumn column) => Heights.Only(column.Surface);
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         int water = GlobalData.waterLevel;
         if (y == water && water != 0)
@@ -41,9 +41,9 @@ public abstract class SoilLayer(int depth) : BlockLayerHandler
 
     protected abstract BlockType Soil { get; }
 
-    protected override Heights Reach(in Column column) => new(column.Surface - depth, column.Surface - 1);
+    protected override Heights Reach(in ChunkColumn column) => new(column.Surface - depth, column.Surface - 1);
 
-    protected override bool TryHandling(in Column column, int y) =>
+    protected override bool TryHandling(in ChunkColumn column, int y) =>
         column.Put(y, y < GlobalData.waterLevel ? BlockType.Dirt : Soil);
 }
 
@@ -62,8 +62,8 @@ public sealed class UndergroundLayer() : SoilLayer(depth: 5)
 /// <summary>Ends a chain: whatever is left is stone, but for the floor of the world.</summary>
 public sealed class EndLayer(BlockType blocktype) : BlockLayerHandler
 {
-    protected override Heights Reach(in Column column) => Heights.All;
+    protected override Heights Reach(in ChunkColumn column) => Heights.All;
 
-    protected override bool TryHandling(in Column column, int y) =>
+    protected override bool TryHandling(in ChunkColumn column, int y) =>
         column.Put(y, y == StaticData.endHeight ? blocktype : BlockType.Stone);
 }

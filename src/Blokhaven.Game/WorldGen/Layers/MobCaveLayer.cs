@@ -13,10 +13,10 @@ public sealed class MobCaveLayer(WorldAdditions additions) : CreatureLayer(addit
         new(MobType.Spider, chance, max),
     ];
 
-    protected override Heights Reach(in Column column) =>
+    protected override Heights Reach(in ChunkColumn column) =>
         column.IsUnderground ? Heights.Only(column.Bottom + column.Surface + 1) : Heights.None;
 
     // Flat worlds and the roots of mountains have no cavern, and a creature there would be walled in.
-    protected override bool TryHandling(in Column column, int y) =>
+    protected override bool TryHandling(in ChunkColumn column, int y) =>
         column.Ground != BlockType.Lava && column[y] == BlockType.Air && TryPlace(column, y, mobRandom, chanceSpawn);
 }

@@ -28,12 +28,12 @@ public sealed class MobLayer(WorldAdditions additions) : CreatureLayer(additions
         );
     }
 
-    protected override Heights Reach(in Column column) =>
+    protected override Heights Reach(in ChunkColumn column) =>
         mobRandom.Length > 0 && column.Surface >= GlobalData.waterLevel
             ? Heights.Only(column.Surface + 1)
             : Heights.None;
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         if (column.Ground != biomInfo.surfaceType || column[y] != BlockType.Air || column[y + 1] != BlockType.Air)
             return false;

@@ -18,10 +18,10 @@ public abstract class PlantLayer(int offset) : BlockLayerHandler
         blockType = [.. Kinds.Where(kind => kind != BlockType.Nothing)];
     }
 
-    protected override Heights Reach(in Column column) =>
+    protected override Heights Reach(in ChunkColumn column) =>
         blockType.Length > 0 ? Heights.Only(column.Surface + 1) : Heights.None;
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         if (
             column.Ground != biomInfo.surfaceType

@@ -9,12 +9,12 @@ public sealed class StoneLayerHandler(NoiseType noiseType) : BlockLayerHandler
 
     protected override void StartLayer() => noiseInfo = DataBase.instance.GetNoiseInfo(noiseType);
 
-    protected override Heights Reach(in Column column) =>
+    protected override Heights Reach(in ChunkColumn column) =>
         !column.IsUnderground && MyNoise.GetNoise2D(column.WorldX, column.WorldZ, noiseInfo) > stoneThreshold
             ? Heights.All
             : Heights.None;
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         if (y >= column.Surface && y <= 2 * column.Surface)
             column.Put(y, BlockType.Stone);

@@ -18,7 +18,7 @@ public sealed class TreeLayer : BlockLayerHandler
         treeType = [.. kinds.Where(kind => kind != TreeType.Nothing)];
     }
 
-    protected override Heights Reach(in Column column)
+    protected override Heights Reach(in ChunkColumn column)
     {
         int y = column.Surface + 1;
         return y < terrainHeightLimit && treeType.Length > 0 && IsInner(column.X) && IsInner(column.Z)
@@ -26,7 +26,7 @@ public sealed class TreeLayer : BlockLayerHandler
             : Heights.None;
     }
 
-    protected override bool TryHandling(in Column column, int y)
+    protected override bool TryHandling(in ChunkColumn column, int y)
     {
         if (
             column.Ground != biomInfo.surfaceType
@@ -51,7 +51,7 @@ public sealed class TreeLayer : BlockLayerHandler
 
     private static bool IsInner(int coordinate) => coordinate is > 0 and < StaticData.chunkSize - 1;
 
-    private static bool HasTreeNearby(in Column column)
+    private static bool HasTreeNearby(in ChunkColumn column)
     {
         foreach (var other in column.Chunk.treeSpawnData.Keys)
         {

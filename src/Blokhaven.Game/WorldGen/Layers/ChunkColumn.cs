@@ -3,7 +3,7 @@ namespace Blokhaven;
 /// <summary>One column of a chunk that is being generated. Its cells are named by their world height.</summary>
 /// <param name="X">Within the chunk, like <paramref name="Z"/>.</param>
 /// <param name="Surface">The height within the chunk of the ground or, underground, of the cavern floor.</param>
-public readonly record struct Column(ChunkData Chunk, int X, int Z, int Surface)
+public readonly record struct ChunkColumn(ChunkData Chunk, int X, int Z, int Surface)
 {
     public int WorldX => Chunk.worldPosition.x + X;
     public int WorldZ => Chunk.worldPosition.z + Z;
