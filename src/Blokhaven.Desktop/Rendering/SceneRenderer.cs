@@ -28,6 +28,7 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
         for (int i = 0; i < Camera.Running.Count && !Screen.IsCovered; i++)
             DrawView(Camera.Running[i]);
         queue.Clear();
+        UploadUnseen();
         meshes.Sweep();
         textures.Sweep();
     }
@@ -37,6 +38,16 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
         meshes.Dispose();
         textures.Dispose();
         instances.Dispose();
+    }
+
+    /// <summary>Takes write-only meshes before they come into view, so that their arrays die young and cheaply.</summary>
+    private void UploadUnseen()
+    {
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if (renderer.Mesh is { IsWriteOnly: true, Vertices.IsEmpty: false } mesh)
+                meshes.CopyOf(mesh);
+        }
     }
 
     private void DrawView(Camera camera)

@@ -17,6 +17,12 @@ public sealed class GameLoop : IDisposable
 {
     private const int BackgroundFrameRate = 10;
 
+    /// <summary>Fast enough that nobody waits for frames, while leaving the processor to the workers.</summary>
+    private const int HurriedFrameRate = 1000;
+
+    /// <summary>In a hurry most frames are not drawn, because drawing is what takes the time.</summary>
+    private static readonly TimeSpan HurriedDrawingInterval = TimeSpan.FromSeconds(1.0 / 30);
+
     private readonly GameWindow window;
     private readonly int? maxFrameRate;
     private readonly Renderer renderer;
@@ -24,6 +30,7 @@ public sealed class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private TimeSpan drawingTime;
+    private long lastDrawn;
     private bool isMinimised;
     private volatile bool isCloseRequested;
 
@@ -39,7 +46,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>The player, the system or the game has asked to close; the owner then calls <see cref="App.Shutdown"/>.</summary>
     public bool IsClosing => isCloseRequested || App.IsQuitRequested;
 
-    private int FrameRate => App.IsHurrying ? 0 : maxFrameRate ?? App.TargetFrameRate;
+    private int FrameRate => maxFrameRate ?? App.TargetFrameRate;
 
     /// <summary>Any thread may ask.</summary>
     public void Close() => isCloseRequested = true;
@@ -48,7 +55,7 @@ public sealed class GameLoop : IDisposable
     /// <param name="seconds">How much time the frame stands for; by default as much as has really passed.</param>
     public FrameCost RunFrame(double? seconds = null)
     {
-        double passed = pacer.WaitForNextFrame(isMinimised ? BackgroundFrameRate : FrameRate);
+        double passed = pacer.WaitForNextFrame(isMinimised ? BackgroundFrameRate : App.IsHurrying ? HurriedFrameRate : FrameRate);
         long start = Stopwatch.GetTimestamp();
         drawingTime = TimeSpan.Zero;
         (Screen.Size, Screen.Orientation, Screen.SafeShare) = (window.Size, window.Orientation, window.SafeShare);
@@ -74,10 +81,13 @@ public sealed class GameLoop : IDisposable
 
     private void Draw()
     {
+        if (App.IsHurrying && Stopwatch.GetElapsedTime(lastDrawn) < HurriedDrawingInterval)
+            return;
         long start = Stopwatch.GetTimestamp();
         renderer.Draw();
-        window.Present(waitForDisplay: FrameRate > 0);
-        drawingTime = Stopwatch.GetElapsedTime(start);
+        window.Present(waitForDisplay: FrameRate > 0 && !App.IsHurrying);
+        lastDrawn = Stopwatch.GetTimestamp();
+        drawingTime = Stopwatch.GetElapsedTime(start, lastDrawn);
     }
 
     private unsafe void TakeEvents()

@@ -131,6 +131,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         waitsForDisplay = waitForDisplay;
         SDL_GL_SwapWindow(window);
+
+        // Without a display the swap does nothing, and the driver would queue frames up without end.
+        Gl.Flush();
     }
 
     internal void CaptureMouse(bool capture)

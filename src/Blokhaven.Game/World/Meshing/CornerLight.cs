@@ -10,6 +10,8 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
     private const float ShadePerWall = 0.16f;
     private const float ShadeAtRoots = 0.78f;
     private const int CellsRoundCorner = 4;
+    private const int LavaReach = 9;
+    private const int LavaSurface = StaticData.lavaLevel - 1;
 
     /// <summary>Water deeper than this many blocks looks no deeper.</summary>
     private const int DeepWater = 4;
@@ -47,10 +49,11 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         where TCells : struct, IChunkCells
     {
         var (frontSky, frontLamp) = (SkyAt(cells, front), LampAt(cells, front));
+        float frontGlow = frontLamp + LavaGlowAt(cells, front);
         for (int corner = 0; corner < corners.Length; corner++)
         {
             var (along, across) = face.Steps[corner];
-            var (sky, lamp, open) = (frontSky, frontLamp, 1);
+            var (sky, lamp, open) = (frontSky, frontGlow, 1);
             Gather(cells, front + along);
             Gather(cells, front + across);
 
@@ -65,7 +68,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
                     return;
                 open++;
                 sky += SkyAt(cells, cell);
-                lamp += frontLamp > 0 ? LampAt(cells, cell) : 0;
+                lamp += (frontLamp > 0 ? LampAt(cells, cell) : 0) + LavaGlowAt(cells, cell);
             }
         }
     }
@@ -92,6 +95,15 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         for (; depth < DeepWater && cell.y >= 0 && cells.Water(cell) == BlockType.Water; cell.y--)
             depth++;
         return depth;
+    }
+
+    /// <summary>The lakes of the deep light the rock that rises from them.</summary>
+    private static float LavaGlowAt<TCells>(in TCells cells, Int3 cell)
+        where TCells : struct, IChunkCells
+    {
+        int height = cells.Origin.y + cell.y - LavaSurface;
+        bool isOverLava = height is > 0 and < LavaReach && cells.Block(cell with { y = cell.y - height }) == BlockType.Lava;
+        return isOverLava ? 1 - (float)height / LavaReach : 0;
     }
 
     private static float SkyAt<TCells>(in TCells cells, Int3 cell)

@@ -1,0 +1,128 @@
+using static Blokhaven.BlockType;
+
+namespace Blokhaven.Tests;
+
+public sealed class MeshingTests : GameStateTest
+{
+    private static readonly Int3 Middle = new(5, 50, 5);
+    private static readonly Int3 East = new(1, 0, 0);
+    private static readonly Int3 North = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(Stone, Air, 6, 0, 0, 0, 8)]
+    [InlineData(Stone, Stone, 10, 0, 0, 0, 12)]
+    [InlineData(Stone, Glass, 6, 0, 5, 0, 12)]
+    [InlineData(Stone, RedStainedGlass, 6, 0, 0, 5, 12)]
+    [InlineData(Stone, OakLeaves, 6, 0, 5, 0, 12)]
+    [InlineData(OakLeaves, OakLeaves, 0, 0, 10, 0, 12)]
+    [InlineData(Stone, Poppy, 6, 0, 4, 0, 8)]
+    [InlineData(Stone, Chest, 6, 0, 0, 0, 8)]
+    [InlineData(Water, Water, 0, 10, 0, 0, 0)]
+    [InlineData(Water, Stone, 6, 5, 0, 0, 8)]
+    public void TwoNeighboursBuildOnlyTheFacesThatShow(BlockType west, BlockType east, int opaque, int water, int holed, int tinted, int colliderCorners)
+    {
+        var chunk = Empty(Int3.Zero);
+        ChunkHelper.SetBlock(chunk, Middle, west);
+        ChunkHelper.SetBlock(chunk, Middle + East, east);
+
+        var mesh = ChunkHelper.GetChunkMeshData(chunk);
+
+        Assert.Equal([opaque, water, holed, tinted], mesh.Parts.Select(part => part.triangles.Count / 6));
+        Assert.Equal(colliderCorners, mesh.Collider.Vertices.Count);
+    }
+
+    [Fact]
+    public void FacesWindClockwiseFromOutsideAndWeldingKeepsThem()
+    {
+        var chunk = Empty(Int3.Zero);
+        ChunkHelper.SetBlock(chunk, Middle, Stone);
+
+        var mesh = ChunkHelper.GetChunkMeshData(chunk);
+
+        var corners = mesh.triangles.Select(index => mesh.vertices[index]).ToList();
+        Assert.Equal(corners, mesh.Collider.Triangles.Select(index => mesh.Collider.Vertices[index]));
+        Assert.All(corners.Chunk(3), t => Assert.Equal(0.5f, Float3.Dot(Float3.Cross(t[1] - t[0], t[2] - t[0]), t[0] - Middle)));
+    }
+
+    [Fact]
+    public void NoFaceLooksIntoAChunkThatIsNotLoaded()
+    {
+        var chunk = Empty(Int3.Zero);
+        ChunkHelper.SetBlock(chunk, new(11, 0, 5), Stone);
+        Assert.Equal(4, Faces());
+
+        Empty(new(12, 0, 0));
+        Assert.Equal(5, Faces());
+
+        Empty(new(0, -100, 0));
+        Assert.Equal(6, Faces());
+
+        int Faces() => ChunkHelper.GetChunkMeshData(chunk).VertexCount / 4;
+    }
+
+    [Fact]
+    public void AFacesColourTellsOfCornersShadowAndLamps()
+    {
+        var chunk = Empty(Int3.Zero);
+        var front = Middle + East;
+        Assert.Equal(new(0.99f, 0.99f, 0.99f), Colour(DirectionType.right));
+        Assert.Equal(new(0.15f, 0.15f, 0.15f), Colour(DirectionType.down));
+
+        ChunkHelper.SetBlock(chunk, front - North, Stone);
+        Assert.Equal(new(0, -0.01f, 0), Colour(DirectionType.right));
+        ChunkHelper.SetBlock(chunk, front + North, Stone);
+        Assert.Equal(new(0, 0.02f, 0), Colour(DirectionType.right));
+
+        Live.lightDataDictionary[front] = new() { light = 0.5f };
+        Assert.Equal(new(0.5f, 0.5f, 0.5f, 0.02f), Colour(DirectionType.right));
+
+        ChunkHelper.SetBlock(chunk, Middle with { y = 99 }, OakLeaves);
+        Assert.Equal(new(0.15f, 0.15f, 0.15f, 0.15f), Colour(DirectionType.up));
+
+        Color Colour(DirectionType face) => BlockHelper.GetColor(Stone, face, chunk, Middle.x, Middle.y, Middle.z);
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f, 0.16f)]
+    [InlineData(0, 1.7f, 1)]
+    [InlineData(-100, 1, 1.5f)]
+    public void ALampsLevelIsKeptWithinLimits(int originY, float light, float level)
+    {
+        var chunk = Empty(new(0, originY, 0));
+        Live.lightDataDictionary[chunk.worldPosition + Middle] = new() { light = light };
+
+        Assert.Equal(level, BlockHelper.GetColor(Stone, DirectionType.up, chunk, Middle.x, Middle.y, Middle.z).r);
+    }
+
+    [Fact]
+    public void AWholeChunkMeshesAsItsBlocksDoOneByOne()
+    {
+        BlockType[] kinds = [Air, Air, Stone, Stone, Stone, Stone, Water, Poppy, OakLeaves, Glass, Ice, OakStairs];
+        var random = new Random(1);
+        foreach (var origin in WorldDataHelper.GetChunkPositionsAroundPlayer(Middle).Where(o => Math.Max(Math.Abs(o.x), Math.Abs(o.z)) <= 12))
+        {
+            var filled = Empty(origin);
+            ChunkHelper.LoopThroughTheBlocks(filled, (x, y, z) => ChunkHelper.SetBlock(filled, new(x, y, z), y is < 9 or > 97 && random.Next(3) > 0 ? kinds[random.Next(kinds.Length)] : Air));
+        }
+        var chunk = Live.chunkDataDictionary[Int3.Zero];
+        var expected = new MeshData(isMainMesh: true);
+        foreach (var layer in new[] { chunk.blocks, chunk.waterBlocks })
+            ChunkHelper.LoopThroughTheBlocks(chunk, (x, y, z) => BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)]));
+
+        foreach (var (slow, fast) in expected.Parts.Zip(ChunkHelper.GetChunkMeshData(chunk).Parts))
+        {
+            Assert.NotEmpty(slow.vertices);
+            Assert.Equal(slow.vertices, fast.vertices);
+            Assert.Equal(slow.colors, fast.colors);
+            Assert.Equal(slow.shading, fast.shading);
+        }
+    }
+
+    private static ChunkData Empty(Int3 origin)
+    {
+        var chunk = AddChunk(origin);
+        Array.Fill(chunk.blocks, Air);
+        Array.Fill(chunk.waterBlocks, Air);
+        return chunk;
+    }
+}

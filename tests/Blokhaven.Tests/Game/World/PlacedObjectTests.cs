@@ -1,0 +1,98 @@
+namespace Blokhaven.Tests;
+
+public sealed class PlacedObjectTests : GameStateTest
+{
+    private static readonly Int3 Cell = new(5, 50, 5);
+
+    private readonly WorldRenderer renderer;
+    private readonly ChunkData data = AddChunk(Int3.Zero);
+
+    public PlacedObjectTests()
+    {
+        var generators = WorldGenTemplates.Generators();
+        renderer = Stage.Add(WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>())).Get<WorldRenderer>();
+        Array.Fill(data.blocks, BlockType.Air);
+    }
+
+    [Fact]
+    public void ObjectsStayInStepWithTheirRecordsThroughRemovalAndUnloading()
+    {
+        var chunk = Show();
+        foreach (var (x, kind) in new[] { BlockType.Poppy, BlockType.Allium, BlockType.Grass }.Index())
+            renderer.AddNewTemplate(chunk, kind, Cell with { x = x }, default, default);
+
+        renderer.DestroyTemplateFromPosition(chunk, Cell with { x = 1 }, replacement: false);
+        Assert.Equal(data.spawnObjectData, chunk.worldObjects.Select(placed => placed.spawnData));
+
+        renderer.RemoveChunk(chunk);
+        Assert.Null(AimedAt(Cell with { x = 2 }));
+
+        Assert.Equal([ItemType.Poppy, ItemType.Grass], Show().worldObjects.Select(placed => placed.GetItem().type));
+        Assert.Equal(ItemType.Grass, AimedAt(Cell with { x = 2 })?.GetItem().type);
+    }
+
+    [Fact]
+    public void EveryPlantIsABareBoxAndTheFirstInACellIsFound()
+    {
+        var chunk = Show();
+        foreach (var row in DataBase.instance.blockInfoExcel.blocks.Where(row => row.blockSpawnType == BlockSpawnType.MeshAndTemplate))
+            Assert.Equal(Layers.Plants, renderer.AddNewTemplate(chunk, row.blockType, Cell, default, default).SceneObject.Layer);
+        Assert.Same(chunk.worldObjects[0], renderer.GetTemplateFromPosition(chunk, Cell));
+    }
+
+    [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(90, 0, 1)]
+    [InlineData(180, 1, 0)]
+    [InlineData(270, 0, -1)]
+    public void AnAttachmentBreaksWithTheBlockBehindItAndNoOther(float yaw, int x, int z)
+    {
+        var wall = Cell + new Int3(x, 0, z);
+        ChunkHelper.SetBlock(data, wall, BlockType.Stone);
+        var stone = DataBase.instance.GetBlockInfo(BlockType.Stone);
+        Place(new AttachmentObject(), yaw);
+        Pass(2.1);
+
+        GlobalEvent.destroyBlock.Raise(Cell + Int3.Down, stone);
+        Assert.Single(data.spawnObjectData);
+
+        GlobalEvent.destroyBlock.Raise(wall, stone);
+        Assert.Empty(data.spawnObjectData);
+    }
+
+    [Fact]
+    public void AnObjectBackInItsPoolDoesNotFinishSpawning()
+    {
+        var (kept, returned) = (Place(new Counting()), Place(new Counting()));
+        returned.ReturnPool();
+        Pass(2.1);
+
+        Assert.Equal((1, 0), (kept.Spawns, returned.Spawns));
+    }
+
+    private static WorldObject? AimedAt(Int3 cell) =>
+        Physics.Raycast(new(cell + Int3.Up * 2, Float3.Down), 3, LayerMask.Of(Layers.Plants), out var hit) ? hit.Collider.Get<WorldObject>() : null;
+
+    private ChunkRenderer Show() => Live.chunkDictionary[Int3.Zero] = renderer.RenderChunk(Live, Int3.Zero, ChunkHelper.GetChunkMeshData(data));
+
+    private T Place<T>(T placed, float yaw = 0)
+        where T : MeshObject
+    {
+        var chunk = WorldDataHelper.GetChunk(Int3.Zero) ?? Show();
+        var record = new SpawnObjectData { position = Cell, rotation = new(0, yaw, 0), blockType = BlockType.Ladder };
+        Stage.Add(WorldObjectTemplates.Placed(placed, box: null));
+        ChunkHelper.SetBlock(data, Cell, record.blockType);
+        data.spawnObjectData.Add(record);
+        chunk.worldObjects.Add(placed);
+        placed.SetItem(new() { type = ItemType.Ladder });
+        placed.Spawn(chunk, record);
+        return placed;
+    }
+
+    private sealed class Counting : MeshObject
+    {
+        public int Spawns { get; private set; }
+
+        protected override void InvokeSpawn() => Spawns++;
+    }
+}
