@@ -13,7 +13,7 @@ const vec3 TWILIGHT = vec3(0.84, 0.66, 0.60);
 const vec3 NIGHT = vec3(0.29, 0.36, 0.60);
 const vec3 SHADE_BY_DAY = vec3(0.60, 0.63, 0.73);
 const vec3 SHADE_BY_NIGHT = vec3(0.26, 0.30, 0.46);
-const vec3 FLAME = vec3(1.08, 0.90, 0.64);
+const vec3 FLAME = vec3(1.26, 0.94, 0.60);
 
 float daylight() {
     return smoothstep(_GlobalShadown, 1.0, _GlobaLight);

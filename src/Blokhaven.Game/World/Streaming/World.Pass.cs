@@ -10,6 +10,9 @@ public sealed partial class World
     private const float ProgressMeshed = 0.5f;
     private const int RemovedInFrame = 4;
 
+    /// <summary>The mesh data of a whole view would take some 30 MB while it waits for its frames.</summary>
+    private const int MeshedAtOnce = 16;
+
     /// <summary>Chunks that have changed since this pass began to mesh them.</summary>
     private readonly HashSet<Int3> staleMeshes = [];
 
@@ -65,20 +68,8 @@ public sealed partial class World
         Report(ProgressGenerated);
         TakeIn(world, generated);
 
-        staleMeshes.Clear();
-        var meshes = await CreateMeshDataAsync([
-            .. plan.chunkPositionsToCreate.Select(origin => world.chunkDataDictionary[origin]),
-        ]);
         var unsealed = ShownChunksOpenTo(generated.Values);
-        foreach (var (handled, origin) in plan.chunkPositionsToCreate.Index())
-        {
-            Report(float.Lerp(ProgressMeshed, 1, (float)handled / plan.chunkPositionsToCreate.Count));
-            meshes.Remove(origin, out var meshData);
-            CreateChunk(world, origin, meshData!);
-            GlobalEvent.genereteChunk.Raise(origin);
-            await NextFrame();
-        }
-
+        await ShowChunks(world, plan.chunkPositionsToCreate, share => Report(float.Lerp(ProgressMeshed, 1, share)));
         foreach (var chunk in unsealed)
         {
             chunk.UpdateChunk();
@@ -90,6 +81,28 @@ public sealed partial class World
             if (showsProgress)
                 LoadPanel.instance.UpdateProgress(progress);
         }
+    }
+
+    /// <summary>Creates chunk objects, one a frame, while a worker meshes the next few.</summary>
+    private async Task ShowChunks(WorldData world, List<Int3> origins, Action<float> reportShare)
+    {
+        staleMeshes.Clear();
+        var coming = MeshFrom(0);
+        for (int handled = 0; handled < origins.Count; )
+        {
+            var meshes = await coming;
+            coming = MeshFrom(handled + meshes.Count);
+            foreach (var (origin, meshData) in meshes)
+            {
+                CreateChunk(world, origin, meshData);
+                reportShare((float)handled++ / origins.Count);
+                GlobalEvent.genereteChunk.Raise(origin);
+                await NextFrame();
+            }
+        }
+
+        Task<Dictionary<Int3, MeshData>> MeshFrom(int first) =>
+            CreateMeshDataAsync([.. origins.Skip(first).Take(MeshedAtOnce).Select(origin => world.chunkDataDictionary[origin])]);
     }
 
     private async Task RemoveUnneeded(WorldData world, WorldGenerationData plan)

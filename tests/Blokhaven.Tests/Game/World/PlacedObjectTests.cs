@@ -5,12 +5,13 @@ public sealed class PlacedObjectTests : GameStateTest
     private static readonly Int3 Cell = new(5, 50, 5);
 
     private readonly WorldRenderer renderer;
-    private readonly ChunkData data = AddChunk(Int3.Zero);
+    private readonly ChunkData data;
 
     public PlacedObjectTests()
     {
         var generators = WorldGenTemplates.Generators();
         renderer = Stage.Add(WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>())).Get<WorldRenderer>();
+        data = AddChunk(Int3.Zero);
         Array.Fill(data.blocks, BlockType.Air);
     }
 
