@@ -55,7 +55,11 @@ public sealed class GameLoop : IDisposable
     /// <param name="seconds">How much time the frame stands for; by default as much as has really passed.</param>
     public FrameCost RunFrame(double? seconds = null)
     {
-        double passed = pacer.WaitForNextFrame(isMinimised ? BackgroundFrameRate : App.IsHurrying ? HurriedFrameRate : FrameRate);
+        double passed = pacer.WaitForNextFrame(
+            isMinimised ? BackgroundFrameRate
+            : App.IsHurrying ? HurriedFrameRate
+            : FrameRate
+        );
         long start = Stopwatch.GetTimestamp();
         drawingTime = TimeSpan.Zero;
         (Screen.Size, Screen.Orientation, Screen.SafeShare) = (window.Size, window.Orientation, window.SafeShare);

@@ -9,7 +9,13 @@ public sealed class StreamingTests : Scenario
     [InlineData(9, 169, 81, 225, 121)]
     [InlineData(-10, 169, 81, 225, 121)]
     [InlineData(-11, 9, 81, 25, 121)]
-    public void ThePlayersHeightDecidesWhichChunksAreNeeded(int y, int shownAbove, int shownBelow, int dataAbove, int dataBelow)
+    public void ThePlayersHeightDecidesWhichChunksAreNeeded(
+        int y,
+        int shownAbove,
+        int shownBelow,
+        int dataAbove,
+        int dataBelow
+    )
     {
         Assert.Equal((shownAbove, shownBelow), Count(WorldDataHelper.GetChunkPositionsAroundPlayer(new(5, y, 5))));
         Assert.Equal((dataAbove, dataBelow), Count(WorldDataHelper.GetDataPositionsAroundPlayer(new(5, y, 5))));
@@ -25,7 +31,11 @@ public sealed class StreamingTests : Scenario
         changed.modifiedByThePlayer = true;
 
         MoveTo(new(300, 60, 0));
-        Assert.Equivalent(WorldDataHelper.GetChunkPositionsAroundPlayer(new(300, 60, 0)), Live.chunkDictionary.Keys, strict: true);
+        Assert.Equivalent(
+            WorldDataHelper.GetChunkPositionsAroundPlayer(new(300, 60, 0)),
+            Live.chunkDictionary.Keys,
+            strict: true
+        );
         Assert.Equal([Int3.Zero], Live.chunkDataDictionary.Keys.Where(origin => origin.x < 100));
         Assert.False(HasGround(0));
         Assert.True(HasGround(300));

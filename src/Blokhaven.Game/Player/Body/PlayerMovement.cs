@@ -100,7 +100,7 @@ public sealed class PlayerMovement : Component
     private static bool IsStreamedIn(Float3 point)
     {
         point.y = Math.Clamp(point.y, -StaticData.chunkHeight, StaticData.chunkHeight - 1);
-        return WorldDataHelper.GetChunkData(point.Rounded()) is not null;
+        return WorldDataHelper.GetChunk(ChunkHelper.ChunkPositionFromBlockCoords(point.Rounded())) is not null;
     }
 
     /// <summary>Moves, unless that leads onto ground that has yet to be streamed in and would be fallen through.</summary>

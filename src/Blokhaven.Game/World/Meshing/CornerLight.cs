@@ -102,7 +102,8 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         where TCells : struct, IChunkCells
     {
         int height = cells.Origin.y + cell.y - LavaSurface;
-        bool isOverLava = height is > 0 and < LavaReach && cells.Block(cell with { y = cell.y - height }) == BlockType.Lava;
+        bool isOverLava =
+            height is > 0 and < LavaReach && cells.Block(cell with { y = cell.y - height }) == BlockType.Lava;
         return isOverLava ? 1 - (float)height / LavaReach : 0;
     }
 

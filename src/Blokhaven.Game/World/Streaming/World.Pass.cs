@@ -102,7 +102,9 @@ public sealed partial class World
         }
 
         Task<Dictionary<Int3, MeshData>> MeshFrom(int first) =>
-            CreateMeshDataAsync([.. origins.Skip(first).Take(MeshedAtOnce).Select(origin => world.chunkDataDictionary[origin])]);
+            CreateMeshDataAsync([
+                .. origins.Skip(first).Take(MeshedAtOnce).Select(origin => world.chunkDataDictionary[origin]),
+            ]);
     }
 
     private async Task RemoveUnneeded(WorldData world, WorldGenerationData plan)

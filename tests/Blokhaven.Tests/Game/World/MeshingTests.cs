@@ -19,7 +19,15 @@ public sealed class MeshingTests : GameStateTest
     [InlineData(Stone, Chest, 6, 0, 0, 0, 8)]
     [InlineData(Water, Water, 0, 10, 0, 0, 0)]
     [InlineData(Water, Stone, 6, 5, 0, 0, 8)]
-    public void TwoNeighboursBuildOnlyTheFacesThatShow(BlockType west, BlockType east, int opaque, int water, int holed, int tinted, int colliderCorners)
+    public void TwoNeighboursBuildOnlyTheFacesThatShow(
+        BlockType west,
+        BlockType east,
+        int opaque,
+        int water,
+        int holed,
+        int tinted,
+        int colliderCorners
+    )
     {
         var chunk = Empty(Int3.Zero);
         ChunkHelper.SetBlock(chunk, Middle, west);
@@ -41,7 +49,10 @@ public sealed class MeshingTests : GameStateTest
 
         var corners = mesh.triangles.Select(index => mesh.vertices[index]).ToList();
         Assert.Equal(corners, mesh.Collider.Triangles.Select(index => mesh.Collider.Vertices[index]));
-        Assert.All(corners.Chunk(3), t => Assert.Equal(0.5f, Float3.Dot(Float3.Cross(t[1] - t[0], t[2] - t[0]), t[0] - Middle)));
+        Assert.All(
+            corners.Chunk(3),
+            t => Assert.Equal(0.5f, Float3.Dot(Float3.Cross(t[1] - t[0], t[2] - t[0]), t[0] - Middle))
+        );
     }
 
     [Fact]
@@ -99,15 +110,31 @@ public sealed class MeshingTests : GameStateTest
     {
         BlockType[] kinds = [Air, Air, Stone, Stone, Stone, Stone, Water, Poppy, OakLeaves, Glass, Ice, OakStairs];
         var random = new Random(1);
-        foreach (var origin in WorldDataHelper.GetChunkPositionsAroundPlayer(Middle).Where(o => Math.Max(Math.Abs(o.x), Math.Abs(o.z)) <= 12))
+        foreach (
+            var origin in WorldDataHelper
+                .GetChunkPositionsAroundPlayer(Middle)
+                .Where(o => Math.Max(Math.Abs(o.x), Math.Abs(o.z)) <= 12)
+        )
         {
             var filled = Empty(origin);
-            ChunkHelper.LoopThroughTheBlocks(filled, (x, y, z) => ChunkHelper.SetBlock(filled, new(x, y, z), y is < 9 or > 97 && random.Next(3) > 0 ? kinds[random.Next(kinds.Length)] : Air));
+            ChunkHelper.LoopThroughTheBlocks(
+                filled,
+                (x, y, z) =>
+                    ChunkHelper.SetBlock(
+                        filled,
+                        new(x, y, z),
+                        y is < 9 or > 97 && random.Next(3) > 0 ? kinds[random.Next(kinds.Length)] : Air
+                    )
+            );
         }
         var chunk = Live.chunkDataDictionary[Int3.Zero];
         var expected = new MeshData(isMainMesh: true);
         foreach (var layer in new[] { chunk.blocks, chunk.waterBlocks })
-            ChunkHelper.LoopThroughTheBlocks(chunk, (x, y, z) => BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)]));
+            ChunkHelper.LoopThroughTheBlocks(
+                chunk,
+                (x, y, z) =>
+                    BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)])
+            );
 
         foreach (var (slow, fast) in expected.Parts.Zip(ChunkHelper.GetChunkMeshData(chunk).Parts))
         {

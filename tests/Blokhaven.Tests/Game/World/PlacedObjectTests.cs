@@ -10,7 +10,9 @@ public sealed class PlacedObjectTests : GameStateTest
     public PlacedObjectTests()
     {
         var generators = WorldGenTemplates.Generators();
-        renderer = Stage.Add(WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>())).Get<WorldRenderer>();
+        renderer = Stage
+            .Add(WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>()))
+            .Get<WorldRenderer>();
         data = AddChunk(Int3.Zero);
         Array.Fill(data.blocks, BlockType.Air);
     }
@@ -36,8 +38,15 @@ public sealed class PlacedObjectTests : GameStateTest
     public void EveryPlantIsABareBoxAndTheFirstInACellIsFound()
     {
         var chunk = Show();
-        foreach (var row in DataBase.instance.blockInfoExcel.blocks.Where(row => row.blockSpawnType == BlockSpawnType.MeshAndTemplate))
-            Assert.Equal(Layers.Plants, renderer.AddNewTemplate(chunk, row.blockType, Cell, default, default).SceneObject.Layer);
+        foreach (
+            var row in DataBase.instance.blockInfoExcel.blocks.Where(row =>
+                row.blockSpawnType == BlockSpawnType.MeshAndTemplate
+            )
+        )
+            Assert.Equal(
+                Layers.Plants,
+                renderer.AddNewTemplate(chunk, row.blockType, Cell, default, default).SceneObject.Layer
+            );
         Assert.Same(chunk.worldObjects[0], renderer.GetTemplateFromPosition(chunk, Cell));
     }
 
@@ -72,15 +81,23 @@ public sealed class PlacedObjectTests : GameStateTest
     }
 
     private static WorldObject? AimedAt(Int3 cell) =>
-        Physics.Raycast(new(cell + Int3.Up * 2, Float3.Down), 3, LayerMask.Of(Layers.Plants), out var hit) ? hit.Collider.Get<WorldObject>() : null;
+        Physics.Raycast(new(cell + Int3.Up * 2, Float3.Down), 3, LayerMask.Of(Layers.Plants), out var hit)
+            ? hit.Collider.Get<WorldObject>()
+            : null;
 
-    private ChunkRenderer Show() => Live.chunkDictionary[Int3.Zero] = renderer.RenderChunk(Live, Int3.Zero, ChunkHelper.GetChunkMeshData(data));
+    private ChunkRenderer Show() =>
+        Live.chunkDictionary[Int3.Zero] = renderer.RenderChunk(Live, Int3.Zero, ChunkHelper.GetChunkMeshData(data));
 
     private T Place<T>(T placed, float yaw = 0)
         where T : MeshObject
     {
         var chunk = WorldDataHelper.GetChunk(Int3.Zero) ?? Show();
-        var record = new SpawnObjectData { position = Cell, rotation = new(0, yaw, 0), blockType = BlockType.Ladder };
+        var record = new SpawnObjectData
+        {
+            position = Cell,
+            rotation = new(0, yaw, 0),
+            blockType = BlockType.Ladder,
+        };
         Stage.Add(WorldObjectTemplates.Placed(placed, box: null));
         ChunkHelper.SetBlock(data, Cell, record.blockType);
         data.spawnObjectData.Add(record);
