@@ -83,8 +83,7 @@ public sealed class SettingPanel : PauseGamePanel, Initialization
         Mixer.SetLevel(channel, off ? Mixer.Silence : level);
     }
 
-    // In a world the pause menu stays open underneath, because it is what keeps time still and the pointer free.
-    private void ClickSetting() => Open(GlobalData.openGamePanel ? CloseType.noClose : CloseType.closeLast);
+    private void ClickSetting() => Open(CloseType.closeLast);
 
     private void CheckSound() =>
         ApplySwitch(GlobalData.saveData.noSound, soundOnImage, soundOffImage, Mixer.Sound, soundValue);
