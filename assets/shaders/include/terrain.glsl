@@ -5,7 +5,7 @@
 #include "include/light.glsl"
 
 #ifdef VERTEX
-const vec3 CAVE = vec3(0.36, 0.37, 0.45);
+const vec3 CAVE = vec3(0.43, 0.44, 0.53);
 // Between these heights the shade of day gives way to the gloom of a cave.
 const float CAVE_TOP = 19.0;
 const float CAVE_FLOOR = 3.0;

@@ -19,7 +19,7 @@ public sealed class WorldData
     /// <summary>By chunk origin.</summary>
     public readonly Dictionary<Int3, ChunkData> chunkDataDictionary = [];
 
-    /// <summary>The chunks that are shown, by origin. No worker reads it while it changes.</summary>
+    /// <summary>The chunks that are shown, by origin.</summary>
     public readonly Dictionary<Int3, ChunkRenderer> chunkDictionary = [];
 
     public readonly Dictionary<Int3, LightData> lightDataDictionary = [];

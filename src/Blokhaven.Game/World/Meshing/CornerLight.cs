@@ -97,7 +97,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         return depth;
     }
 
-    /// <summary>The lakes of the deep light the rock that rises from them.</summary>
+    /// <summary>The sea of lava under the world lights the rock just above it, which warns a miner too.</summary>
     private static float LavaGlowAt<TCells>(in TCells cells, Int3 cell)
         where TCells : struct, IChunkCells
     {
