@@ -9,7 +9,7 @@ public sealed class StreamingTests : Scenario
     [InlineData(9, 169, 81, 225, 121)]
     [InlineData(-10, 169, 81, 225, 121)]
     [InlineData(-11, 9, 81, 25, 121)]
-    public void The_players_height_decides_which_chunks_are_needed(
+    public void ThePlayersHeightDecidesWhichChunksAreNeeded(
         int y,
         int shownAbove,
         int shownBelow,
@@ -24,7 +24,7 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
-    public void The_world_follows_the_player_and_keeps_only_what_was_changed()
+    public void TheWorldFollowsThePlayerAndKeepsOnlyWhatWasChanged()
     {
         EnterWithoutBody();
         var changed = Live.chunkDataDictionary[Int3.Zero];
@@ -46,7 +46,7 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
-    public void A_regeneration_during_a_pass_is_announced_only_when_its_own_ground_is_there()
+    public void ARegenerationDuringAPassIsAnnouncedOnlyWhenItsOwnGroundIsThere()
     {
         EnterWithoutBody();
         GlobalData.saveSlotData.playerPosition = new(60, 60, 0);
@@ -64,7 +64,7 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
-    public void Leaving_during_a_pass_cancels_it()
+    public void LeavingDuringAPassCancelsIt()
     {
         EnterWithoutBody();
         GlobalData.saveSlotData.playerPosition = new(300, 60, 0);
@@ -77,7 +77,7 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
-    public void A_failing_worker_is_logged_and_the_player_is_let_out_to_the_menu()
+    public void AFailingWorkerIsLoggedAndThePlayerIsLetOutToTheMenu()
     {
         EnterWithoutBody();
         var broken = new ChunkData { worldPosition = new(600, 0, 0), blocks = [] };

@@ -19,7 +19,7 @@ public sealed class MeshingTests : GameStateTest
     [InlineData(Stone, Chest, 6, 0, 0, 0, 8)]
     [InlineData(Water, Water, 0, 10, 0, 0, 0)]
     [InlineData(Water, Stone, 6, 5, 0, 0, 8)]
-    public void Two_neighbours_build_only_the_faces_that_show(
+    public void TwoNeighboursBuildOnlyTheFacesThatShow(
         BlockType west,
         BlockType east,
         int opaque,
@@ -40,7 +40,7 @@ public sealed class MeshingTests : GameStateTest
     }
 
     [Fact]
-    public void Faces_wind_clockwise_from_outside_and_welding_keeps_them()
+    public void FacesWindClockwiseFromOutsideAndWeldingKeepsThem()
     {
         var chunk = Empty(Int3.Zero);
         ChunkHelper.SetBlock(chunk, Middle, Stone);
@@ -56,7 +56,7 @@ public sealed class MeshingTests : GameStateTest
     }
 
     [Fact]
-    public void No_face_looks_into_a_chunk_that_is_not_loaded()
+    public void NoFaceLooksIntoAChunkThatIsNotLoaded()
     {
         var chunk = Empty(Int3.Zero);
         ChunkHelper.SetBlock(chunk, new(11, 0, 5), Stone);
@@ -72,7 +72,7 @@ public sealed class MeshingTests : GameStateTest
     }
 
     [Fact]
-    public void A_faces_colour_tells_of_corners_shadow_and_lamps()
+    public void AFacesColourTellsOfCornersShadowAndLamps()
     {
         var chunk = Empty(Int3.Zero);
         var front = Middle + East;
@@ -97,7 +97,7 @@ public sealed class MeshingTests : GameStateTest
     [InlineData(0, 0.1f, 0.16f)]
     [InlineData(0, 1.7f, 1)]
     [InlineData(-100, 1, 1.5f)]
-    public void A_lamps_level_is_kept_within_limits(int originY, float light, float level)
+    public void ALampsLevelIsKeptWithinLimits(int originY, float light, float level)
     {
         var chunk = Empty(new(0, originY, 0));
         Live.lightDataDictionary[chunk.worldPosition + Middle] = new() { light = light };
@@ -106,7 +106,7 @@ public sealed class MeshingTests : GameStateTest
     }
 
     [Fact]
-    public void A_whole_chunk_meshes_as_its_blocks_do_one_by_one()
+    public void AWholeChunkMeshesAsItsBlocksDoOneByOne()
     {
         BlockType[] kinds = [Air, Air, Stone, Stone, Stone, Stone, Water, Poppy, OakLeaves, Glass, Ice, OakStairs];
         var random = new Random(1);

@@ -18,7 +18,7 @@ public sealed class PlacedObjectTests : GameStateTest
     }
 
     [Fact]
-    public void Objects_stay_in_step_with_their_records_through_removal_and_unloading()
+    public void ObjectsStayInStepWithTheirRecordsThroughRemovalAndUnloading()
     {
         var chunk = Show();
         foreach (var (x, kind) in new[] { BlockType.Poppy, BlockType.Allium, BlockType.Grass }.Index())
@@ -35,7 +35,7 @@ public sealed class PlacedObjectTests : GameStateTest
     }
 
     [Fact]
-    public void Every_plant_is_a_bare_box_and_the_first_in_a_cell_is_found()
+    public void EveryPlantIsABareBoxAndTheFirstInACellIsFound()
     {
         var chunk = Show();
         foreach (
@@ -55,7 +55,7 @@ public sealed class PlacedObjectTests : GameStateTest
     [InlineData(90, 0, 1)]
     [InlineData(180, 1, 0)]
     [InlineData(270, 0, -1)]
-    public void An_attachment_breaks_with_the_block_behind_it_and_no_other(float yaw, int x, int z)
+    public void AnAttachmentBreaksWithTheBlockBehindItAndNoOther(float yaw, int x, int z)
     {
         var wall = Cell + new Int3(x, 0, z);
         ChunkHelper.SetBlock(data, wall, BlockType.Stone);
@@ -71,7 +71,7 @@ public sealed class PlacedObjectTests : GameStateTest
     }
 
     [Fact]
-    public void An_object_back_in_its_pool_does_not_finish_spawning()
+    public void AnObjectBackInItsPoolDoesNotFinishSpawning()
     {
         var (kept, returned) = (Place(new Counting()), Place(new Counting()));
         returned.ReturnPool();
