@@ -393,6 +393,9 @@ public static class GlobalEvent
     /// <summary>Storage object destroyed; contents drop at position.</summary>
     public static readonly Signal<List<SlotItem>, Float3> destroyChest = new();
 
+    /// <summary>Furnace or campfire opened.</summary>
+    public static readonly Signal<BakingTool> openBaking = new();
+
     /// <summary>Composter opened.</summary>
     public static readonly Signal<ComposterData> openComposter = new();
 

@@ -4,7 +4,8 @@ namespace Blokhaven;
 
 /// <summary>
 /// The live state of the loaded world. The main thread owns it: it reads freely and changes it inside
-/// <see cref="Writing"/>, while workers only read, inside <see cref="Reading"/>.
+/// <see cref="Writing"/>, while workers only read, inside <see cref="Reading"/>. The records of placed
+/// objects and of drops are read by no worker, and need no lock.
 /// </summary>
 [SuppressMessage(
     "Design",
