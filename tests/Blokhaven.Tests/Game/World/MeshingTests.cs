@@ -16,7 +16,7 @@ public sealed class MeshingTests : GameStateTest
     [InlineData(Stone, OakLeaves, 6, 0, 5, 0, 12)]
     [InlineData(OakLeaves, OakLeaves, 0, 0, 10, 0, 12)]
     [InlineData(Stone, Poppy, 6, 0, 4, 0, 8)]
-    [InlineData(Stone, Chest, 6, 0, 0, 0, 8)]
+    [InlineData(Stone, BlockType.Chest, 6, 0, 0, 0, 8)]
     [InlineData(Water, Water, 0, 10, 0, 0, 0)]
     [InlineData(Water, Stone, 6, 5, 0, 0, 8)]
     public void TwoNeighboursBuildOnlyTheFacesThatShow(
