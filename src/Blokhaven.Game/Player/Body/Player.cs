@@ -77,7 +77,8 @@ public sealed class Player : Character, ITake, ILadder
     // Whatever holds the capsule up is ground, also where the cell is empty: a creature's back, the far half of a bed.
     protected override void CheckGround()
     {
-        if (state.isDrive || characterController.Ground is not { } ground)
+        bool isTakingOff = playerMovement.GetVerticalVelocity() > 0;
+        if (state.isDrive || isTakingOff || characterController.Ground is not { } ground)
         {
             LeaveGround();
             return;
@@ -134,10 +135,7 @@ public sealed class Player : Character, ITake, ILadder
     private void TakeOff()
     {
         playerMovement.AddJumpForce();
-
-        // Under a low ceiling the feet never leave the ground, and each frame would sound as a new landing.
-        if (!characterController.HitCeiling)
-            state.isGrounded = false;
+        state.isGrounded = false;
     }
 
     private void LeaveGround() => (state.isGrounded, state.groundBlockType) = (false, BlockType.Air);

@@ -1,0 +1,100 @@
+namespace Blokhaven.Tests;
+
+/// <summary>Where the player is put: in a new world, in a reopened one, and after a death.</summary>
+public sealed class SpawningTests : PlayerScenario
+{
+    private static SaveSlotData Slot => GlobalData.saveSlotData;
+
+    [Fact]
+    public void ANewWorldBeginsOnDryGround()
+    {
+        EnterNewWorld();
+        Assert.Equal((true, false, 10), (State.isGrounded, State.isSwimStart, Life.healthState.health));
+        Assert.True(Slot.playerPosition.y > GlobalData.waterLevel);
+        Assert.Equal(Slot.playerPosition.y + 0.6f, Camera.Main!.Transform.Position.y, 0.01f);
+    }
+
+    [Fact]
+    public void AWorldReopensAtTheSamePlaceUnderALowRoofEvenIfItWasClosedDead()
+    {
+        Begin();
+        Fill(new(-3, 3, -3), new(3, 3, 3), BlockType.Stone);
+        GlobalEvent.lookInput.Raise(new(0.3f, 0.1f));
+        Pass(0.5);
+        GlobalEvent.rebirthPlayer.Raise();
+        var (position, view) = (Slot.playerPosition, Slot.playerRotation);
+
+        Restart();
+        Enter(GlobalData.saveData.saveSlots[0]);
+
+        Assert.InRange(Float3.Distance(position, Slot.playerPosition), 0, 0.02f);
+        Assert.Equal((view, false, 10), (Slot.playerRotation, Life.healthState.death, Life.healthState.health));
+    }
+
+    [Fact]
+    public void EachWayOfComingBackLeadsToItsPlace()
+    {
+        Begin();
+        Respawn(GlobalEvent.respawnPlayerAds);
+        Pass(0.5);
+        Assert.InRange(Footing.Length, 0, 0.03f);
+
+        // Without a bed, it is somewhere else.
+        Respawn(GlobalEvent.respawnPlayerBed);
+        Assert.True(Footing.Horizontal.Length > 10);
+
+        Slot.bedPosition = new(300, 90, 0);
+        Respawn(GlobalEvent.respawnPlayerBed);
+        Assert.Equal((false, true), (Hero.IsActive, LoadPanel.instance.IsShown));
+        PassUntil(() => Hero.IsActive);
+        Assert.Equal(300, Slot.playerPosition.x);
+        PassUntilLoaded();
+    }
+
+    [Fact]
+    public void BreathStillRunsOutAfterComingBackUnderWater()
+    {
+        Begin();
+        Fill(new(0, 1, 0), new(0, 4, 0), BlockType.Water);
+        Pass(0.5);
+        Respawn(GlobalEvent.respawnPlayerAds);
+        Pass(3);
+        Assert.Equal(57, Life.oxygenState.oxygen);
+    }
+
+    [Fact]
+    public void FallingOutOfTheWorldKills()
+    {
+        Begin();
+        PutAt(new(0, -250, 0));
+        PassUntil(() => Life.healthState.death, 4);
+        Assert.Equal((false, false), (Hero.IsActive, Slot.deathPoint));
+    }
+
+    [Fact]
+    public void AMarkerLeadsBackToWhatWasDropped()
+    {
+        Begin();
+        Hero.Get<ITake>().TakeItem(new() { type = ItemType.Stone, count = 1 });
+        PutAt(new(0, 0, 9));
+        Slot.bedPosition = InWorld(Int3.Zero);
+        Respawn(GlobalEvent.respawnPlayerBed);
+        Pass(0.2);
+        var marker = The<DeathPoint>();
+        Assert.Equal((true, "9M"), (marker.point.Shown, marker.distanceText.Value));
+        Screenshot("death-marker");
+
+        Stick(0, 1);
+        PassUntil(() => !Slot.deathPoint, 2);
+        Assert.Equal(6, Footing.z, 0.1f);
+        Assert.False(marker.point.Shown);
+    }
+
+    private static void Respawn(Signal choice)
+    {
+        GlobalEvent.rebirthPlayer.Raise();
+        Assert.False(Hero.IsActive);
+        Life.Revive();
+        choice.Raise();
+    }
+}
