@@ -26,13 +26,15 @@ public sealed class MovementTests : PlayerScenario
         foreach (double frameTime in (double[])[1.0 / 15, 1.0 / 60, 1.0 / 240])
         {
             float highest = 0;
-            do
+            for (double passed = 0; passed == 0 || !State.isGrounded; passed += frameTime)
             {
+                Assert.True(passed < 1, "The jump does not end.");
+
                 // Pressing again in the air must do nothing.
                 GlobalEvent.jumpInput.Raise();
                 Step(1, frameTime);
                 highest = MathF.Max(highest, Footing.y);
-            } while (Footing.y > 0.025f);
+            }
             Assert.Equal(1.2f, highest, 0.05f);
         }
     }
