@@ -46,11 +46,13 @@ public static class PlayerTemplates
         );
 
     /// <summary>The marker over the place of death. It fills the screen, and belongs behind the rest of the display.</summary>
-    public static Widget DeathMarker()
+    /// <param name="host">Stays switched on while a panel hides the display.</param>
+    public static Widget DeathMarker(Widget host)
     {
         const float size = 48;
         var distance = Ui.Text().Sized(3 * size, size / 2).At(Anchor.Bottom, y: -size / 2);
         var marker = Ui.Symbol("death", size).Holding(distance).Hidden();
-        return new Widget().Holding(marker).With(new DeathPoint { point = marker, distanceText = distance });
+        host.With(new DeathPoint { point = marker, distanceText = distance });
+        return new Widget().Holding(marker);
     }
 }

@@ -16,10 +16,14 @@ public sealed class DeathPoint : Component
     protected override void OnEnabled()
     {
         Listen(GlobalEvent.spawnPlayer, SpawnPlayer);
+        Listen(GlobalEvent.deathPlayer, DeathPlayer);
         Enabled = GlobalData.saveSlot.gameMode == GameMode.Survival;
     }
 
     private void SpawnPlayer(SceneObject player) => CheckPoint();
+
+    // Lying where he died, the player must not count as having found the way back.
+    private void DeathPlayer() => StopListening(Frame.LateUpdate, UpdatePosition);
 
     // The marker follows after the camera has, or it would trail behind every turn of the head.
     private void CheckPoint()

@@ -23,7 +23,7 @@ public static class HudLayout
     private static Widget Display(Widget host, out TouchInput touchInput) =>
         new Widget().Holding(
             ControlsLayout.TouchArea(out touchInput),
-            PlayerTemplates.DeathMarker(),
+            PlayerTemplates.DeathMarker(host),
             StatusLayout.DamageFlash().As(out var flash),
             StatusLayout.Aim(host),
             new Widget()
