@@ -47,6 +47,7 @@ public static class App
     /// <param name="draw">Draws the frame, where there is somewhere to draw it.</param>
     public static void RunFrame(double realSeconds, Action? draw = null)
     {
+        ClaimThread();
         Time.Advance(realSeconds);
         Stage.LoadNextScene();
         Input.BeginFrame();

@@ -5,7 +5,12 @@ public static class Worker
 {
     private static readonly List<Task> running = [];
 
-    public static Task Run(Action work) => Track(Task.Run(work));
+    public static Task Run(Action work) =>
+        Run(() =>
+        {
+            work();
+            return true;
+        });
 
     public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
 
@@ -21,18 +26,28 @@ public static class Worker
     /// <summary>Blocks until all work has ended. Failures are left to whoever awaits the work.</summary>
     public static void WaitUntilIdle()
     {
-        foreach (var task in running)
-            task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        // Waiting for a task itself could run it on this thread, and with it whoever awaits it, outside any frame.
+        foreach (IAsyncResult task in running)
+            task.AsyncWaitHandle.WaitOne();
         running.Clear();
     }
 
-    private static TTask Track<TTask>(TTask task)
-        where TTask : Task
+    private static Task<T> Track<T>(Task<T> work)
     {
         // Whatever hosts the engine may have put its own context on this thread since the launch, as a test runner does.
         App.ClaimThread();
         running.RemoveAll(static earlier => earlier.IsCompleted);
-        running.Add(task);
-        return task;
+
+        // Work counts as running until its awaiter has been told, so after a wait for idleness the next frame resumes it.
+        TaskCompletionSource<T> outcome = new();
+        running.Add(
+            work.ContinueWith(
+                outcome.SetFromTask,
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            )
+        );
+        return outcome.Task;
     }
 }
