@@ -9,6 +9,8 @@ using Blokhaven.Assets;
     ("cracks", CrackStages.Make),
     ("sky", SkyPictures.Make),
     ("camp-models", CampModels.Make),
+    ("furniture", FurnitureModels.Make),
+    ("programmes", Programmes.Make),
     ("particles", ParticleSprites.Make),
     ("loading-pictures", LoadingPictures.Make),
     ("menu-pictures", MenuPictures.Make),
