@@ -49,8 +49,8 @@ public static class VFXTemplates
             Colors =
             [
                 smoke.WithAlpha(0),
-                smoke,
-                smoke.Scaled(1.4f).WithAlpha(0.7f),
+                smoke.Scaled(1.2f).WithAlpha(0.8f),
+                smoke.Scaled(1.6f).WithAlpha(0.6f),
                 smoke.Scaled(1.8f).WithAlpha(0.35f),
                 smoke.Scaled(2).WithAlpha(0),
             ],
