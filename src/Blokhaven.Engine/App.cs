@@ -37,6 +37,7 @@ public static class App
         Screen.Reset();
         Physics.Reset();
         Fog.Reset();
+        Mixer.Reset();
         ShaderValues.Global.Clear();
         Preferences.Load();
         Stage.Open(buildScene);
@@ -59,6 +60,7 @@ public static class App
         Stage.StartComponents();
         Frame.LateUpdate.Raise();
         ViewSensor.CheckAll();
+        Mixer.Update();
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
     }

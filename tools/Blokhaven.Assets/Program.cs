@@ -20,6 +20,10 @@ using Blokhaven.Assets;
     ("overlays", Overlays.Make),
     ("logo", Logo.Make),
     ("item-drawings", ItemDrawings.Make),
+    ("block-sounds", BlockSounds.Make),
+    ("voices", CreatureVoices.Make),
+    ("effect-sounds", EffectSounds.Make),
+    ("music", Music.Make),
     ("trees", TreeTemplates.Make),
     ("landscapes", LandscapeSheets.Make),
 ];

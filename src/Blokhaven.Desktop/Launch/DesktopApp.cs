@@ -39,6 +39,7 @@ internal static class DesktopApp
 
         Log.Info($"Blokhaven {host.Version}, drawn by {window.DriverName}, with its data in {host.DataFolder}");
         Game.Launch(host, options.Game);
+        using var audio = new AudioDevice();
         try
         {
             while (!loop.IsClosing)

@@ -14,6 +14,7 @@ public static class BootScene
         var data = root.Add(new DataHandler());
         var texts = root.Add(new LocalizationStarter(Content.ReadText(LocalizationTable.Path)));
         var tables = root.Add(new DataBase());
+        var audio = root.Add(new GlobalAudio());
         var newGame = root.Add(new NewGame());
         root.Holding(
             SettingLayout.Build(out var settings).SceneObject,
@@ -21,6 +22,6 @@ public static class BootScene
         );
 
         // The profile comes before all that read it, and the first-start defaults after those that look for a first start.
-        return root.With(new StartScene(data, texts, tables, loadPanel, newGame, settings, loader));
+        return root.With(new StartScene(data, texts, tables, loadPanel, newGame, settings, audio, loader));
     }
 }
