@@ -8,6 +8,9 @@ public sealed class CapsuleController : CapsuleCollider
     /// <summary>The highest ledge that is walked up without a jump.</summary>
     public float StepHeight { get; set; } = 0.55f;
 
+    /// <summary>A capsule that floats steps up onto ledges too; any other needs ground under it.</summary>
+    public bool IsAfloat { get; set; }
+
     /// <summary>What the capsule stood on after its last move.</summary>
     public Impact? Ground { get; private set; }
 
@@ -66,7 +69,7 @@ public sealed class CapsuleController : CapsuleCollider
 
     private bool TryStepUp(Sweeper sweeper, ref Bounds box, int axis, float distance)
     {
-        if (sweeper.GroundUnder(box) is null)
+        if (!IsAfloat && sweeper.GroundUnder(box) is null)
             return false;
         float floor = box.Min.y;
         sweeper.Slide(ref box, axis: 1, StepHeight);

@@ -52,6 +52,7 @@ public static class PlayerTemplates
         const float size = 48;
         var distance = Ui.Text().Sized(3 * size, size / 2).At(Anchor.Bottom, y: -size / 2);
         var marker = Ui.Symbol("death", size).Holding(distance).Hidden();
+        marker.Anchors = Rect.Between(Anchor.BottomLeft, Anchor.BottomLeft);
         host.With(new DeathPoint { point = marker, distanceText = distance });
         return new Widget().Holding(marker);
     }

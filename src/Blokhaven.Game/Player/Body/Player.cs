@@ -102,6 +102,9 @@ public sealed class Player : Character, ITake, ILadder
 
     private void MoveAsAsked()
     {
+        // A swimmer's feet hang lower than the bed of the shallows, which he could not otherwise get onto.
+        characterController.IsAfloat = state.isSwimStart;
+
         var input = state.movementInput;
         if (state.isFly)
             playerMovement.Fly(input, state.flyHeight);

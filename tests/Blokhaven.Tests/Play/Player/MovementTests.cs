@@ -63,11 +63,14 @@ public sealed class MovementTests : PlayerScenario
         Assert.Equal(BlockType.Stone, State.groundBlockType);
     }
 
-    [Fact]
-    public void SinksRisesToTheSurfaceAndClimbsOut()
+    [Theory]
+    [InlineData(BlockType.Water)]
+    [InlineData(BlockType.Stone)] // Shallows before the bank.
+    public void SinksRisesToTheSurfaceAndClimbsOut(BlockType beforeBank)
     {
         Begin();
         Fill(new(-2, 1, -2), new(2, 4, 2), BlockType.Water);
+        Fill(new(-2, 1, 2), new(2, 3, 2), beforeBank);
         Fill(new(-2, 1, 3), new(2, 4, 8), BlockType.Stone);
         PutAt(new(0, 2, 0));
         Pass(2);
@@ -78,7 +81,7 @@ public sealed class MovementTests : PlayerScenario
         Assert.Equal((true, false), (State.isSwimStart, State.isSwimFull));
 
         Stick(0, 1);
-        PassUntil(() => State.isGrounded, 3);
+        PassUntil(() => State.isGrounded && Footing.z > 3, 4);
         Assert.Equal(4, Footing.y, 0.03f);
     }
 
