@@ -73,9 +73,9 @@ internal static class FurnitureModels
                 LoungeModels.Chair,
                 (Chair, Cream, Oak),
                 (BlackWhiteChair, White, Coal),
-                (RedChair, Red, Blue),
-                (PinkChair, Pink, White),
-                (GreenChair, Green, Oak)
+                (RedChair, Blue, Red),
+                (PinkChair, White, Pink),
+                (GreenChair, Orange, Green)
             ),
             Family(
                 LoungeModels.TableLamp,
@@ -108,14 +108,14 @@ internal static class FurnitureModels
             ],
             Family(
                 FixtureModels.Fridge,
-                (Fridge, White, Iron),
+                (ItemType.Fridge, White, Iron),
                 (BlackFridge, Coal, Iron),
                 (RedFridge, Red, Iron),
                 (GoldFridge, Gold, White)
             ),
             Family(
                 FixtureModels.Sink,
-                (Sink, White, Iron),
+                (ItemType.Sink, White, Iron),
                 (BlackSink, Coal, Iron),
                 (BlueSink, Sky, Iron),
                 (PinkSink, Pink, Gold),
@@ -123,14 +123,14 @@ internal static class FurnitureModels
             ),
             Family(
                 FixtureModels.Toilet,
-                (Toilet, White, Birch),
+                (ItemType.Toilet, White, Birch),
                 (BlackToilet, Coal, White),
                 (BlueToilet, Sky, White),
                 (PinkToilet, Pink, White),
                 (GoldToilet, Gold, Red)
             ),
-            Family(GadgetModels.Television, (TV, Coal, Iron)),
-            Family(GadgetModels.Microwave, (Microwave, White, Coal)),
+            Family(GadgetModels.Television, (ItemType.TV, Coal, Iron)),
+            Family(GadgetModels.Microwave, (ItemType.Microwave, White, Coal)),
             Family(
                 GadgetModels.Laptop,
                 (BlackLaptop, Coal, Iron),

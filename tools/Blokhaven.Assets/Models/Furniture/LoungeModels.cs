@@ -111,7 +111,7 @@ internal static class LoungeModels
         var light = m.Part("Light", 0, y, 0).Glowing();
         for (int level = 0; level < 3; level++)
         {
-            var (bottom, across, warmth) = (y + level * tier, width - level * 4, 0.68f - level * 0.14f);
+            var (bottom, across, warmth) = (y + level * tier, width - level * 4, 0.75f / (1 + level * 4));
             var pleats = Striped(Plain(shade, 3), Plain(shade), band: 2, upright: true);
             m.Column(bottom, across, tier, across, pleats).With(Side.Ends, Plain(shade, 3));
             light

@@ -1,0 +1,4 @@
+namespace Blokhaven;
+
+/// <summary>A store for food.</summary>
+public sealed class Fridge : ChestBase;
