@@ -25,6 +25,9 @@ public static class Layers
     /// <summary>The hand and what it holds, drawn over the world so that it never pokes into a wall.</summary>
     public const int Hand = 8;
 
+    /// <summary>Drops that pass through one another too.</summary>
+    public const int layerNoCollision = 23;
+
     /// <summary>What a character can stand on.</summary>
     public static LayerMask Footing => LayerMask.Of(Ground, Objects);
 
@@ -32,6 +35,7 @@ public static class Layers
     public static void SetUpCollisions()
     {
         Physics.KeepApart(Drops, Player, Creatures, Plants, Zones);
+        Physics.KeepApart(layerNoCollision, layerNoCollision, Drops, Player, Creatures, Plants, Zones);
         Physics.KeepApart(Creatures, Plants);
     }
 }

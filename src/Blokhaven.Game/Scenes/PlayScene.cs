@@ -13,6 +13,7 @@ public static class PlayScene
         var world = WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>());
         scene.Holding(generators, world);
         scene.Holding(SkyTemplates.World(), VFXTemplates.Handler());
+        scene.Holding(DropTemplates.Handler()).Add(new LightDataHandler());
         scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
 
         var hud = HudLayout.Build(out _).SceneObject;

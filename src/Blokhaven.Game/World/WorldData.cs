@@ -23,7 +23,7 @@ public sealed class WorldData
     /// <summary>The chunks that are shown, by origin.</summary>
     public readonly Dictionary<Int3, ChunkRenderer> chunkDictionary = [];
 
-    public readonly Dictionary<Int3, LightData> lightDataDictionary = [];
+    public readonly LightMap lightDataDictionary = new();
     public readonly Dictionary<Int3, LightPointData> lightPointDictionary = [];
 
     /// <summary>By chunk origin.</summary>
@@ -74,6 +74,10 @@ public sealed class WorldData
         while (!dropDataDictionary.TryAdd(drop.spawnPosition, drop))
             drop.spawnPosition.y = MathF.BitIncrement(drop.spawnPosition.y + DropNudge);
     }
+
+    /// <summary>Takes a drop's record out, if it is there; never another's that has come to lie in its place.</summary>
+    public bool RemoveDrop(DropData drop) =>
+        dropDataDictionary.GetValueOrDefault(drop.spawnPosition) == drop && dropDataDictionary.Remove(drop.spawnPosition);
 
     /// <summary>A hold on the world lock, for a <c>using</c> statement. It cannot be carried across an await.</summary>
     public readonly ref struct LockScope

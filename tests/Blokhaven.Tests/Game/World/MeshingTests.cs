@@ -84,7 +84,7 @@ public sealed class MeshingTests : GameStateTest
         ChunkHelper.SetBlock(chunk, front + North, Stone);
         Assert.Equal(new(0, 0.02f, 0), Colour(DirectionType.right));
 
-        Live.lightDataDictionary[front] = new() { light = 0.5f };
+        Live.lightDataDictionary.Add(front, [new(Int3.Zero, 0.5f)]);
         Assert.Equal(new(0.5f, 0.5f, 0.5f, 0.02f), Colour(DirectionType.right));
 
         ChunkHelper.SetBlock(chunk, Middle with { y = 99 }, OakLeaves);
@@ -100,7 +100,7 @@ public sealed class MeshingTests : GameStateTest
     public void ALampsLevelIsKeptWithinLimits(int originY, float light, float level)
     {
         var chunk = Empty(new(0, originY, 0));
-        Live.lightDataDictionary[chunk.worldPosition + Middle] = new() { light = light };
+        Live.lightDataDictionary.Add(chunk.worldPosition, [new(Middle, light)]);
 
         Assert.Equal(level, BlockHelper.GetColor(Stone, DirectionType.up, chunk, Middle.x, Middle.y, Middle.z).r);
     }

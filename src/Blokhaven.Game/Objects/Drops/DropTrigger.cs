@@ -1,0 +1,11 @@
+namespace Blokhaven;
+
+/// <summary>Sends the drop above it flying to any taker who enters its volume.</summary>
+public sealed class DropTrigger(DropItem dropItem) : Component
+{
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Find<ITake>() is { } taker)
+            dropItem.TakeTrigger(taker, other.SceneObject);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Blokhaven;
+
+/// <summary>One source of light. Nothing stops its light, so all sources of one radius give the same sphere.</summary>
+public readonly record struct LightPointData(Int3 key, int radius)
+{
+    private static readonly Dictionary<int, LightData[]> spheres = [];
+
+    /// <summary>What it gives at each position that it reaches, by the offset from its own.</summary>
+    public ReadOnlySpan<LightData> light =>
+        spheres.TryGetValue(radius, out var sphere) ? sphere : spheres[radius] = GetLightDataPosition(radius);
+
+    public bool Reaches(Int3 position) => Int3.Distance(key, position) <= radius;
+
+    private static LightData[] GetLightDataPosition(int radius)
+    {
+        List<LightData> sphere = [];
+        for (int z = -radius; z <= radius; z++)
+        for (int y = -radius; y <= radius; y++)
+        for (int x = -radius; x <= radius; x++)
+        {
+            var offset = new Int3(x, y, z);
+            if (x * x + y * y + z * z <= radius * radius)
+                sphere.Add(new(offset, MathHelper.GetPercentDistance(Int3.Zero, offset, radius)));
+        }
+        return [.. sphere];
+    }
+}

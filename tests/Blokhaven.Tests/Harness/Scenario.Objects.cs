@@ -1,0 +1,18 @@
+namespace Blokhaven.Tests;
+
+/// <content>Steps that set objects up in the world, and that read what lies about.</content>
+public abstract partial class Scenario
+{
+    protected static IEnumerable<DropItem> LyingDrops => Stage.FindAll<DropItem>().Where(drop => drop.IsRunning);
+
+    /// <summary>Puts an object into a cell, whatever the rules of placement say.</summary>
+    protected static WorldObject SetUpObject(BlockType kind, Int3 cell, float yaw = 0)
+    {
+        WorldModifier.ReplacementBlock(cell, kind);
+        var chunk = WorldModifier.ChunkAt(cell)!;
+        var local = ChunkHelper.GetLocalBlockPosition(chunk.ChunkData, cell);
+        return WorldRenderer.instance.AddNewTemplate(chunk, kind, local, new(0, yaw, 0), Int3.Zero);
+    }
+
+    protected void PassUntilLit() => PassUntil(() => !The<LightDataHandler>().IsBusy);
+}
