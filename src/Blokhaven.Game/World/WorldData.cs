@@ -77,7 +77,8 @@ public sealed class WorldData
 
     /// <summary>Takes a drop's record out, if it is there; never another's that has come to lie in its place.</summary>
     public bool RemoveDrop(DropData drop) =>
-        dropDataDictionary.GetValueOrDefault(drop.spawnPosition) == drop && dropDataDictionary.Remove(drop.spawnPosition);
+        dropDataDictionary.GetValueOrDefault(drop.spawnPosition) == drop
+        && dropDataDictionary.Remove(drop.spawnPosition);
 
     /// <summary>A hold on the world lock, for a <c>using</c> statement. It cannot be carried across an await.</summary>
     public readonly ref struct LockScope

@@ -25,7 +25,8 @@ public sealed class DropDisplay(ColorObject colorObject) : Component
     {
         yaw = (yaw + DegreesPerSecond * Time.Delta) % FullTurn;
         Transform.LocalEuler = new(0, yaw, 0);
-        Transform.LocalPosition = restingPosition + Float3.Up * BobHeight * MathF.Sin(float.DegreesToRadians(yaw) * BobsPerTurn);
+        Transform.LocalPosition =
+            restingPosition + Float3.Up * BobHeight * MathF.Sin(float.DegreesToRadians(yaw) * BobsPerTurn);
     }
 
     private void UpdateLight()

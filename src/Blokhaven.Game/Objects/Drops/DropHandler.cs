@@ -58,7 +58,8 @@ public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPo
             ? GetDropItem(position, InventoryHelper.CreateItem(block.dropItem, count))
             : null;
 
-    private void DestroyBlock(Int3 position, BlockInfo blockInfo) => SpawnDrop(position, blockInfo, 1)?.RandomAddForce();
+    private void DestroyBlock(Int3 position, BlockInfo blockInfo) =>
+        SpawnDrop(position, blockInfo, 1)?.RandomAddForce();
 
     private void DestroyOneBlock(Int3 position, BlockInfo blockInfo) => SpawnDrop(position, blockInfo, 1);
 
@@ -70,7 +71,8 @@ public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPo
         if (positions is not [var center, ..])
             return;
         foreach (var stack in items)
-            SpawnDrop(center + MathHelper.GetRandomVector().Rounded(), BlockOf(stack.type), stack.count)?.RandomAddForce();
+            SpawnDrop(center + MathHelper.GetRandomVector().Rounded(), BlockOf(stack.type), stack.count)
+                ?.RandomAddForce();
     }
 
     private void DropItems(Float3 point, List<Item> items)

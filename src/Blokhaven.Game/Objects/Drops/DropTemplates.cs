@@ -10,7 +10,8 @@ public static class DropTemplates
     private const float RingSize = 0.6f;
 
     /// <summary>How far the ring and the item keep above the ground.</summary>
-    private const float RingLift = 0.02f, ItemLift = 0.12f;
+    private const float RingLift = 0.02f,
+        ItemLift = 0.12f;
 
     private static readonly Float3 floor = Float3.Down * BodySize / 2;
 
@@ -19,7 +20,12 @@ public static class DropTemplates
             "drop-ring",
             static _ => new ItemLook(
                 new MeshBuilder()
-                    .AddBoxFace(Bounds.Around(Float3.Zero, new(RingSize, 0, RingSize)), Float3.Up, Rect.Unit, Color.White)
+                    .AddBoxFace(
+                        Bounds.Around(Float3.Zero, new(RingSize, 0, RingSize)),
+                        Float3.Up,
+                        Rect.Unit,
+                        Color.White
+                    )
                     .Build(),
                 new Material("model-cutout", Texture.Load("textures/particles/ring.png")) { Pass = DrawPass.Cutout }
             )
@@ -55,7 +61,13 @@ public static class DropTemplates
 
         return new SceneObject("Drop")
             .With(
-                new Body { Drag = 1.5f, GravityScale = 1.6f, Friction = 1.2f, Bounce = 0.2f },
+                new Body
+                {
+                    Drag = 1.5f,
+                    GravityScale = 1.6f,
+                    Friction = 1.2f,
+                    Bounce = 0.2f,
+                },
                 new BoxCollider { Size = Float3.One * BodySize },
                 light,
                 drop

@@ -27,7 +27,10 @@ public sealed class LightMap
 
     public bool TryGetValue(Int3 position, out LightData lit)
     {
-        var cell = Count > 0 && bricks.TryGetValue(BrickOf(position), out var brick) ? brick.cells[IndexOf(position)] : default;
+        var cell =
+            Count > 0 && bricks.TryGetValue(BrickOf(position), out var brick)
+                ? brick.cells[IndexOf(position)]
+                : default;
         lit = new(position, cell.light / Steps);
         return cell.sources > 0;
     }
@@ -37,7 +40,8 @@ public sealed class LightMap
     /// <summary>Takes away what <see cref="Add"/> gave.</summary>
     public void Remove(Int3 source, ReadOnlySpan<LightData> offsets) => Change(source, offsets, -1);
 
-    private static Int3 BrickOf(Int3 position) => new(position.x >> BrickBits, position.y >> BrickBits, position.z >> BrickBits);
+    private static Int3 BrickOf(Int3 position) =>
+        new(position.x >> BrickBits, position.y >> BrickBits, position.z >> BrickBits);
 
     private static int IndexOf(Int3 position) =>
         (position.x & BrickMask) | (position.y & BrickMask) << BrickBits | (position.z & BrickMask) << (2 * BrickBits);

@@ -1,0 +1,59 @@
+namespace Blokhaven.Tests;
+
+/// <summary>A Survival world in which the player stands on a bare stone terrace, high above the land.</summary>
+public abstract class TerraceScenario : Scenario
+{
+    private const int HalfWidth = 9;
+
+    protected TerraceScenario()
+    {
+        EnterNewWorld();
+        Middle = GlobalData.saveSlotData.playerPosition.Rounded() with { y = 85 };
+        for (int x = -HalfWidth; x <= HalfWidth; x++)
+        for (int z = -HalfWidth; z <= HalfWidth; z++)
+            WorldModifier.ReplacementBlock(Middle + new Int3(x, -1, z), BlockType.Stone);
+        StandAt(Middle);
+    }
+
+    /// <summary>The cell of the player's feet at the start.</summary>
+    protected Int3 Middle { get; }
+
+    /// <summary>A cell out of the reach of the player in the middle, and of any zone.</summary>
+    protected Int3 Aside => Middle + new Int3(0, 0, 6);
+
+    protected static WorldData Live => GlobalData.worldData;
+
+    protected static Item Stack(ItemType type, int count = 1) => InventoryHelper.CreateItem(type, count);
+
+    protected static (ItemType, int)[] Lying() =>
+        [.. LyingDrops.Select(drop => (drop.GetItem().type, drop.GetItem().count)).Order()];
+
+    protected static void Break(WorldObject placed) => WorldModifier.DestroyWorldObject(placed.globalPosition, placed);
+
+    protected void StandAt(Int3 cell)
+    {
+        The<Player>().Transform.Position = cell + Float3.Up * 0.45f;
+        Pass(0.1);
+    }
+
+    protected void CloseAndReopen()
+    {
+        string key = GlobalData.saveSlot.key;
+        Restart();
+        Enter(GlobalData.saveData.saveSlots.Single(slot => slot.key == key));
+    }
+
+    /// <summary>Unloads the chunk of a cell, and returns the step that shows it again.</summary>
+    protected static Action Unload(Int3 cell)
+    {
+        var data = WorldDataHelper.GetChunkData(cell)!;
+        var origin = data.worldPosition;
+        WorldDataHelper.RemoveChunk(origin);
+        return () =>
+            Live.chunkDictionary[origin] = WorldRenderer.instance.RenderChunk(
+                Live,
+                origin,
+                ChunkHelper.GetChunkMeshData(data)
+            );
+    }
+}
