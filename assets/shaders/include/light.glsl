@@ -14,6 +14,7 @@ const vec3 NIGHT = vec3(0.29, 0.36, 0.60);
 const vec3 SHADE_BY_DAY = vec3(0.60, 0.63, 0.73);
 const vec3 SHADE_BY_NIGHT = vec3(0.26, 0.30, 0.46);
 const vec3 FLAME = vec3(1.26, 0.94, 0.60);
+const float LOST_IN_SUN = 0.85;
 
 float daylight() {
     return smoothstep(_GlobalShadown, 1.0, _GlobaLight);
@@ -31,6 +32,8 @@ vec3 shadowLight() {
 // A lamp's light of some level, on top of the light that is there anyway.
 vec3 lampLight(float level, vec3 ambient) {
     float strength = clamp((level - _GlobalShadown) / (1.0 - _GlobalShadown), 0.0, 1.0);
+    // It holds up well near the lamp, and is all but lost in sunshine, which it would only turn pink.
+    strength *= (2.0 - strength) * (1.0 - LOST_IN_SUN * smoothstep(SHADE_BY_DAY.g, NOON.g, ambient.g));
     return mix(ambient, max(ambient, FLAME), strength);
 }
 

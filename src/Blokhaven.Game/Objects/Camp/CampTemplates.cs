@@ -12,7 +12,7 @@ public static class CampTemplates
     private static readonly Bounds warmth = Bounds.Around(Float3.Zero, new(7, 3, 7));
     private static readonly Bounds flames = Bounds.Around(Float3.Zero, new(0.4f, 0.9f, 0.4f));
     private static readonly Float3 chimney = new(-0.25f, 0.55f, 0);
-    private static readonly Color smoke = Color.Hex(0x8a8694);
+    private static readonly Color smoke = Color.Hex(0x8c847e);
 
     public static IEnumerable<ObjectTemplate> All =>
         [
@@ -39,6 +39,7 @@ public static class CampTemplates
             Gravity = -0.15f,
             Spin = 40,
             Size = (0.16f, 0.45f),
+            Glows = true,
             Colors = [smoke.WithAlpha(0.7f), smoke.WithAlpha(0.45f), smoke.WithAlpha(0)],
         };
 

@@ -13,13 +13,16 @@ internal sealed class ChunkMesher
 
     public static ChunkMesher OfThisThread => ofThisThread ??= new();
 
-    public MeshData Build(ChunkData chunk)
+    public MeshData Build(ChunkData chunk) => Draft(chunk).Finished();
+
+    /// <summary>The faces without a collider mesh, in the mesher's own buffers: good until it builds again.</summary>
+    public MeshData Draft(ChunkData chunk)
     {
         draft.Clear();
         cells.Take(chunk);
         AddLayer(ofWater: false);
         AddLayer(ofWater: true);
-        return draft.Finished();
+        return draft;
     }
 
     private void AddLayer(bool ofWater)

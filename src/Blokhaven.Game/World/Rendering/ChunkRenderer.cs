@@ -40,7 +40,7 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     /// <summary>Lights the faces and the objects anew. The blocks must be as they were at the last rebuild.</summary>
     public void UpdateColor()
     {
-        var meshData = ChunkHelper.GetChunkMeshData(ChunkData);
+        var meshData = ChunkMesher.OfThisThread.Draft(ChunkData);
         if (meshData.VertexCount == mesh.VertexCount)
             Show(meshData);
         else

@@ -57,6 +57,23 @@ public sealed class LightTests : TerraceScenario
     }
 
     [Fact]
+    public void ALampLeftBurningComesBackDarkAndCanBeLitAgain()
+    {
+        SetUpObject(BlockType.BlackTableLamp, Aside);
+        for (int life = 0; life < 2; life++)
+        {
+            var lamp = (LightPoint)WorldModifier.ObjectAt(Aside)!;
+            Assert.Equal((false, null), (lamp.active, LightAt(Aside)));
+            lamp.Active(The<Player>().SceneObject, GlobalData.saveSlotData.inventorySlot[0]);
+            PassUntilLit();
+            Assert.Equal((true, 1), (lamp.active, LightAt(Aside)));
+
+            Unload(Aside)();
+            PassUntilLit();
+        }
+    }
+
+    [Fact]
     public void WhatStandsInTheDarkIsLitByANewTorch()
     {
         WorldModifier.ReplacementBlock(Aside + Int3.Up, BlockType.Stone);
