@@ -44,6 +44,13 @@ public abstract partial class Scenario : EngineTest
         PassUntilLoaded();
     }
 
+    protected void CloseAndReopen()
+    {
+        string key = GlobalData.saveSlot.key;
+        Restart();
+        Enter(GlobalData.saveData.saveSlots.Single(slot => slot.key == key));
+    }
+
     protected void PassUntilLoaded() => PassUntil(() => !LoadPanel.instance.IsShown);
 
     /// <summary>Adds a world to the profile and enters it, without going through the menu's pages.</summary>

@@ -36,13 +36,6 @@ public abstract class TerraceScenario : Scenario
         Pass(0.1);
     }
 
-    protected void CloseAndReopen()
-    {
-        string key = GlobalData.saveSlot.key;
-        Restart();
-        Enter(GlobalData.saveData.saveSlots.Single(slot => slot.key == key));
-    }
-
     /// <summary>Unloads the chunk of a cell, and returns the step that shows it again.</summary>
     protected static Action Unload(Int3 cell)
     {

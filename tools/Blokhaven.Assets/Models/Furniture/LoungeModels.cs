@@ -111,7 +111,7 @@ internal static class LoungeModels
         var light = m.Part("Light", 0, y, 0).Glowing();
         for (int level = 0; level < 3; level++)
         {
-            var (bottom, across, warmth) = (y + level * tier, width - level * 4, 0.75f / (1 + level * 4));
+            var (bottom, across, warmth) = (y + level * tier, width - level * 4, 0.85f / (1 + level * 2));
             var pleats = Striped(Plain(shade, 3), Plain(shade), band: 2, upright: true);
             m.Column(bottom, across, tier, across, pleats).With(Side.Ends, Plain(shade, 3));
             light
@@ -120,7 +120,7 @@ internal static class LoungeModels
                     across + Gap * 2,
                     tier + Gap * 2,
                     across + Gap * 2,
-                    t => Color.Lerp(pleats(t), Amber[4], warmth)
+                    t => Color.Lerp(pleats(t), Shade(Amber, 3.7f - t.X / 2 % 2 * 0.4f), warmth)
                 )
                 .With(Side.Bottom, Radiant(Yellow));
         }
