@@ -68,17 +68,27 @@ internal sealed class VoxelScene(Int3 min, Int3 size)
     }
 
     /// <summary>Stands a model in a cell, turned as a placed object is.</summary>
-    public void Place(Int3 cell, Model model, float yaw)
+    public void Place(Int3 cell, Model model, float yaw) => Place(cell, BlockType.Box, model.Instantiate(), yaw);
+
+    /// <summary>Stands whatever an object shows in its cell, and in its second one if it has two.</summary>
+    public void Place(Int3 cell, BlockType block, SceneObject instance, float yaw, Int3? secondCell = null)
     {
-        var instance = model.Instantiate().At(Float3.One / 2);
         instance.Transform.LocalEuler = new(0, yaw, 0);
-        this[cell] = BlockType.Box;
-        props[cell] =
-        [
-            .. from part in instance.FindAllBelow<MeshRenderer>()
-            let mesh = new MeshBuilder().AddMesh(part.Mesh!, part.Transform.LocalToWorld).Build()
-            select new Prop(mesh, model.Skin.Picture, part.Materials[0] != model.Material),
-        ];
+        foreach (var covered in (Int3[])[cell, secondCell ?? cell])
+        {
+            instance.At(cell - covered + Float3.One / 2);
+            this[covered] = block;
+            props[covered] =
+            [
+                .. from part in instance.FindAllBelow<MeshRenderer>()
+                where part.Mesh is not null && IsShown(part.SceneObject)
+                let mesh = new MeshBuilder().AddMesh(part.Mesh!, part.Transform.LocalToWorld).Build()
+                let material = part.Materials[0]
+                select new Prop(mesh, material.Texture.Picture, material.Values.GetFloat(Model.GlowName) > 0),
+            ];
+        }
+
+        static bool IsShown(SceneObject? node) => node is null || (node.IsSwitchedOn && IsShown(node.Parent));
     }
 
     /// <summary>Puts pieces of a block in a cell, for a stair or a fence. They are measured within the unit cube.</summary>
