@@ -12,6 +12,9 @@ public static class Input
     /// <summary>Pixels that the mouse moved in this frame, also while it is captured.</summary>
     public static Float2 MouseMovement { get; private set; }
 
+    /// <summary>Notches that the wheel turned in this frame; positive is away from the player.</summary>
+    public static float WheelNotches { get; private set; }
+
     public static Float2 LeftStick { get; private set; }
     public static Float2 RightStick { get; private set; }
 
@@ -38,7 +41,7 @@ public static class Input
     internal static void BeginFrame()
     {
         pressed.Clear();
-        MouseMovement = Float2.Zero;
+        (MouseMovement, WheelNotches) = (Float2.Zero, 0);
         while (posted.TryDequeue(out var happened))
         {
             Apply(happened);
@@ -76,6 +79,9 @@ public static class Input
             case InputEvent.MouseMoved(var position, var movement):
                 MousePosition = position;
                 MouseMovement += movement;
+                break;
+            case InputEvent.WheelTurned(var notches):
+                WheelNotches += notches;
                 break;
             case InputEvent.FingerChanged:
                 IsTouchInUse = true;

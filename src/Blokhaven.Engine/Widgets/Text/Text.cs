@@ -36,6 +36,16 @@ public sealed class Text(Font font) : Widget
         }
     }
 
+    /// <summary>The width that the text takes when nothing makes it wrap or shrink.</summary>
+    public float UnbrokenWidth
+    {
+        get
+        {
+            Fit(new(float.MaxValue, float.MaxValue));
+            return layout.Width * fittedScale;
+        }
+    }
+
     /// <summary>The x, in units, of the gap before a character of a one-line text.</summary>
     internal float GapBefore(int index)
     {

@@ -38,6 +38,14 @@ public static partial class InventoryHelper
     /// </summary>
     public static void AddItem(Item item, List<SlotItem> storage)
     {
+        if (Stow(item, storage) is { } rest)
+            Discard(rest);
+        GlobalEvent.updateItem.Raise();
+    }
+
+    /// <summary>Stores an item as <see cref="AddItem"/> does, but tells nobody and returns what finds no room.</summary>
+    public static Item? Stow(Item item, List<SlotItem> storage)
+    {
         int limit = Info(item.type).countStack;
         var rest = item.Copy();
         foreach (var slot in storage)
@@ -50,9 +58,7 @@ public static partial class InventoryHelper
             if (slot.item is null && rest.count > 0)
                 slot.item = SplitOff(rest, limit);
         }
-        if (rest.count > 0)
-            Discard(rest);
-        GlobalEvent.updateItem.Raise();
+        return rest.count > 0 ? rest : null;
     }
 
     public static void AddNewItem(ItemType type, List<SlotItem> storage) => AddItem(CreateItem(type, 1), storage);

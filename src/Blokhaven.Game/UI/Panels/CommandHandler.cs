@@ -41,6 +41,9 @@ public static class CommandHandler
         command.OnOpen(back: false);
     }
 
+    /// <summary>Whether a panel is open, or is covered and will come back.</summary>
+    public static bool Holds(Command command) => commands.Exists(entry => entry.command == command);
+
     public static void Back()
     {
         if (commands is not [.., var top] || GlobalData.blockBack || top.close == CloseType.closeAll)

@@ -62,6 +62,10 @@ public sealed class SaveSlotData
     [JsonRequired]
     public WorldSaveData worldSaveData = new();
 
+    /// <summary>What a running craft has taken. A file knows no crafts: there these are back in the inventory.</summary>
+    [JsonIgnore]
+    public List<Item> craftIngredients = [];
+
     /// <summary>A copy that shares nothing with this record and holds the given world.</summary>
     public SaveSlotData CopyWith(WorldSaveData world)
     {
@@ -74,6 +78,15 @@ public sealed class SaveSlotData
         copy.showRecipe = [.. showRecipe];
         copy.checkBuildingPoint = [.. checkBuildingPoint];
         copy.worldSaveData = world;
+        copy.craftIngredients = [];
+        foreach (var item in craftIngredients)
+            copy.GiveBack(item);
         return copy;
+    }
+
+    private void GiveBack(Item item)
+    {
+        if (InventoryHelper.Stow(item, inventorySlot) is { } rest)
+            worldSaveData.dropData = [.. worldSaveData.dropData, new() { item = rest, spawnPosition = playerPosition }];
     }
 }

@@ -1,0 +1,36 @@
+namespace Blokhaven;
+
+/// <summary>The look of the hotbar, with the inventory button beside it and the item's name above the vitals.</summary>
+public static class ItemBarLayout
+{
+    public const float SlotSize = 64;
+    public const float Width = ItemBar.SlotCount * (SlotSize + Ui.Gap) - Ui.Gap;
+
+    private const float NameHeight = 144;
+
+    public static Widget Build(out ItemBar itemBar)
+    {
+        var tag = new NameTag().At(Anchor.Bottom, y: NameHeight);
+        Button[] buttons =
+        [
+            .. Enumerable
+                .Range(1, ItemBar.SlotCount)
+                .Select(number => new Button(ButtonSkin.Flat(SlotLayout.Frame)).Named($"Hotbar {number}")),
+        ];
+        var bar = itemBar = new([
+            .. buttons.Select(button => button.SceneObject.Add(new SlotItemView(SlotLayout.Furnish(button, tag)))),
+        ]);
+        foreach (var (index, button) in buttons.Index())
+            button.OnClick(() => bar.ClickItem(index));
+
+        return new Widget()
+            .Holding(
+                Ui.Row(buttons).Sized(Width, SlotSize).At(Anchor.Bottom, y: Ui.Gap),
+                Ui.SymbolButton("inventory", size: SlotSize)
+                    .At(Anchor.Bottom, (Width + SlotSize) / 2 + 2 * Ui.Gap, Ui.Gap)
+                    .OnClick(GlobalEvent.clickInventoryInput.Raise),
+                tag
+            )
+            .With(bar);
+    }
+}
