@@ -14,6 +14,7 @@ public static class HudLayout
         Panel[] panels = [new MainGamePanel { panel = Display(layer, out touchInput) }, pause, PauseLayout.Death()];
         return layer
             .Holding(panels.Select(panel => panel.Mounted()))
+            .Holding(InventoryLayout.Build())
             .With(new ButtonInput(), new CursorHandler(), new PauseHandler(), new GameBackHandler(pause));
     }
 
@@ -31,6 +32,7 @@ public static class HudLayout
                 .Holding(
                     ControlsLayout.Controls(host, touchInput),
                     StatusLayout.Vitals(host, flash),
+                    ItemBarLayout.Build(host),
                     StatusLayout.Compass(host),
                     StatusLayout.Creature(host),
                     NoticeLayout.Notices(host),

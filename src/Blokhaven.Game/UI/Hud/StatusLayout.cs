@@ -4,7 +4,7 @@ namespace Blokhaven;
 public static class StatusLayout
 {
     /// <summary>The vitals are as wide as the hotbar, and stand on it.</summary>
-    private const float VitalsWidth = 496;
+    private const float VitalsWidth = ItemBarLayout.Width;
 
     private const float VitalsBottom = 80;
     private const float GaugeWidth = 240;

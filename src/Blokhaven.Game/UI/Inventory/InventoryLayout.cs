@@ -9,7 +9,7 @@ public static class InventoryLayout
     private const float DiscardWidth = 216;
     private const float CaptionHeight = 32;
 
-    public static Widget Build(out InventoryPanel inventory)
+    public static Widget Build()
     {
         var tag = new NameTag { FollowsSlot = true };
         var slots = new SlotLayout(tag);
@@ -34,7 +34,7 @@ public static class InventoryLayout
         var title = Ui.Text(scale: Ui.Heading);
         var window = Ui.Window(title, Width, Height, content, Ui.SymbolButton("close").With(new BackCommand()));
 
-        inventory = new()
+        var inventory = new InventoryPanel
         {
             panel = window.Holding(SplitMarker(out var splitCount, out var splitBar).As(out var marker), tag),
             switchButton = new(tabs),

@@ -31,8 +31,6 @@ public sealed class ItemBar(IReadOnlyList<SlotItemView> slots) : Component, Init
 
     protected override void OnEnabled()
     {
-        // The display is switched off under a panel, where the items may have changed.
-        UpdateItem();
         Listen(GlobalEvent.updateItem, UpdateItem);
         Listen(GlobalEvent.slotInput, SelectSlot);
         Listen(GlobalEvent.update, FollowWheel);

@@ -6,9 +6,9 @@ public static class ItemBarLayout
     public const float SlotSize = 64;
     public const float Width = ItemBar.SlotCount * (SlotSize + Ui.Gap) - Ui.Gap;
 
-    private const float NameHeight = 144;
+    private const float NameHeight = 152;
 
-    public static Widget Build(out ItemBar itemBar)
+    public static Widget Build(Widget host)
     {
         var tag = new NameTag().At(Anchor.Bottom, y: NameHeight);
         Button[] buttons =
@@ -17,12 +17,13 @@ public static class ItemBarLayout
                 .Range(1, ItemBar.SlotCount)
                 .Select(number => new Button(ButtonSkin.Flat(SlotLayout.Frame)).Named($"Hotbar {number}")),
         ];
-        var bar = itemBar = new([
+        var bar = new ItemBar([
             .. buttons.Select(button => button.SceneObject.Add(new SlotItemView(SlotLayout.Furnish(button, tag)))),
         ]);
         foreach (var (index, button) in buttons.Index())
             button.OnClick(() => bar.ClickItem(index));
 
+        host.With(bar);
         return new Widget()
             .Holding(
                 Ui.Row(buttons).Sized(Width, SlotSize).At(Anchor.Bottom, y: Ui.Gap),
@@ -30,7 +31,6 @@ public static class ItemBarLayout
                     .At(Anchor.Bottom, (Width + SlotSize) / 2 + 2 * Ui.Gap, Ui.Gap)
                     .OnClick(GlobalEvent.clickInventoryInput.Raise),
                 tag
-            )
-            .With(bar);
+            );
     }
 }

@@ -3,7 +3,7 @@ namespace Blokhaven;
 /// <summary>A list of slot views over slots that are kept elsewhere. It redraws them while it is on screen.</summary>
 public abstract class Storage(IReadOnlyList<SlotInventoryView> slot) : Component
 {
-    protected IReadOnlyList<SlotInventoryView> slot { get; } = slot;
+    public IReadOnlyList<SlotInventoryView> slot { get; } = slot;
 
     public void Init()
     {

@@ -1,9 +1,9 @@
 namespace Blokhaven;
 
 /// <summary>The catalogue: the items of one category, new recipes first and locked items last.</summary>
-public sealed class StorageRecipeItem(IReadOnlyList<SlotRecipeView> slotRecipe) : StoragePanel(slotRecipe)
+public sealed class StorageRecipeItem(IReadOnlyList<SlotRecipeView> views) : StoragePanel(views)
 {
-    private readonly IReadOnlyList<SlotRecipeView> slotRecipe = slotRecipe;
+    private readonly IReadOnlyList<SlotRecipeView> slotRecipe = views;
 
     public void OpenCategory(Category category, bool scroll)
     {
