@@ -10,7 +10,7 @@ public sealed class ResourcesData : Singleton<ResourcesData>
     public Sprite GetIcon(ItemType type)
     {
         if (!iconsDictionary.TryGetValue(type, out var icon))
-            iconsDictionary[type] = icon = Sprite.Load(IconPath(type));
+            iconsDictionary[type] = icon = LoadIcon(type);
         return icon;
     }
 
@@ -20,4 +20,18 @@ public sealed class ResourcesData : Singleton<ResourcesData>
 
     /// <param name="id">Packs are numbered from 1.</param>
     public Sprite GetPackPreview(int id) => Sprite.Load($"textures/packs/{id}.png");
+
+    // One lost picture must not take a whole list of items with it.
+    private static Sprite LoadIcon(ItemType type)
+    {
+        try
+        {
+            return Sprite.Load(IconPath(type));
+        }
+        catch (FileNotFoundException)
+        {
+            Log.Warning($"{IconPath(type)} is missing.");
+            return Skin.Symbol("gift");
+        }
+    }
 }

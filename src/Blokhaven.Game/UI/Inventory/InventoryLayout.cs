@@ -5,7 +5,7 @@ public static class InventoryLayout
 {
     private const float Width = 1232;
     private const float Height = 656;
-    private const float TabWidth = 216;
+    private const float TabWidth = 208;
     private const float DiscardWidth = 216;
     private const float CaptionHeight = 32;
 
@@ -102,13 +102,13 @@ public static class InventoryLayout
                     .Inset(left: 1.5f * Ui.Gap, top: 2, right: Ui.Gap, bottom: 6)
             );
 
-    private static Engine.Column TabColumn(Button[] tabs) =>
-        Ui.Column([
+    private static Widget TabColumn(Button[] tabs) =>
+        new Widget().Sized(TabWidth + Ui.Gap, 0).Holding(Ui.Column([
                 tabs[InventoryPanel.startCategory],
                 Caption("UI_Catalogue"),
                 .. tabs[..InventoryPanel.startCategory],
             ])
-            .Sized(TabWidth, 0);
+            .Inset(right: Ui.Gap));
 
     private static Engine.Column OwnItems(
         SlotLayout slots,

@@ -6,6 +6,9 @@ public static class ItemBarLayout
     public const float SlotSize = 64;
     public const float Width = ItemBar.SlotCount * (SlotSize + Ui.Gap) - Ui.Gap;
 
+    /// <summary>From the middle of the screen to the middle of the inventory button.</summary>
+    public const float InventoryButtonX = (Width + SlotSize) / 2 + 2 * Ui.Gap;
+
     private const float NameHeight = 152;
 
     public static Widget Build(Widget host)
@@ -28,7 +31,7 @@ public static class ItemBarLayout
             .Holding(
                 Ui.Row(buttons).Sized(Width, SlotSize).At(Anchor.Bottom, y: Ui.Gap),
                 Ui.SymbolButton("inventory", size: SlotSize)
-                    .At(Anchor.Bottom, (Width + SlotSize) / 2 + 2 * Ui.Gap, Ui.Gap)
+                    .At(Anchor.Bottom, InventoryButtonX, Ui.Gap)
                     .OnClick(GlobalEvent.clickInventoryInput.Raise),
                 tag
             );

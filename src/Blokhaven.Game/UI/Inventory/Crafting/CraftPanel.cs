@@ -144,7 +144,8 @@ public sealed class CraftPanel : Component
         foreach (var (need, view) in recipeInfo.Needs().Zip(ingredientSlot))
         {
             int have = need.CountIn(Inventory);
-            view.Show(need.Type, need.Group, $"{have}/{need.Count}", have < need.Count ? Skin.Red : Skin.Cream);
+            bool isShort = have < need.Count && !isCrafting;
+            view.Show(need.Type, need.Group, $"{have}/{need.Count}", isShort ? Skin.Red : Skin.Cream);
         }
     }
 
