@@ -44,9 +44,5 @@ public abstract partial class Scenario
         PassUntil(() => !The<CraftPanel>().isCrafting);
     }
 
-    protected void ToggleInventory()
-    {
-        GlobalEvent.clickInventoryInput.Raise();
-        Step();
-    }
+    protected void ToggleInventory() => Press(InputKey.I);
 }

@@ -69,6 +69,22 @@ public sealed class InventoryScreenTests : Scenario
     }
 
     [Fact]
+    public void TheLongestRecipesAndDescriptionsFitTheCraftingPanel()
+    {
+        EnterNewWorld(GameMode.Creative);
+        GlobalData.saveData.buyPackItem.AddRange([1, 2, 3, 4, 5]);
+        var wordiest = DataBase
+            .instance.recipeInfoExcel.recipe.OrderByDescending(recipe => recipe.Needs().Length)
+            .ThenByDescending(recipe => LocalizationManager.Localize($"ItemInfo_{recipe.result}").Length);
+        foreach (var recipe in wordiest.Take(3))
+        {
+            ChooseInCatalogue(recipe.result);
+            AssertTidy();
+        }
+        Screenshot("long-recipe");
+    }
+
+    [Fact]
     public void StationsTakeOnlyWhatBelongsInThemAndTheirScreensAreTidy()
     {
         EnterNewWorld();
@@ -116,19 +132,21 @@ public sealed class InventoryScreenTests : Scenario
         var screen = The<InventoryPanel>();
         SlotInventoryView[] views = [.. screen.storageItemBar.slot, .. screen.storageChest.slot.Take(4)];
         var gesture = Gen.Select(Gen.Int[0, views.Length - 1], Gen.Bool, Gen.Int[-80, 80]);
-        gesture.Array[1, 60].Sample(
-            gestures =>
-            {
-                foreach (var (view, hold, drag) in gestures)
+        gesture
+            .Array[1, 60]
+            .Sample(
+                gestures =>
                 {
-                    screen.SelectItem(views[view], hold);
-                    screen.Drag(new(drag, 0));
-                }
-                Assert.All(PlayerSlots.Concat(chest), slot => Assert.InRange(slot.item?.count ?? 1, 1, 64));
-                screen.storageChest.TakeFull();
-                Assert.Equal([150, 70, 2], kinds.Select(Owned));
-            },
-            threads: 1
-        );
+                    foreach (var (view, hold, drag) in gestures)
+                    {
+                        screen.SelectItem(views[view], hold);
+                        screen.Drag(new(drag, 0));
+                    }
+                    Assert.All(PlayerSlots.Concat(chest), slot => Assert.InRange(slot.item?.count ?? 1, 1, 64));
+                    screen.storageChest.TakeFull();
+                    Assert.Equal([150, 70, 2], kinds.Select(Owned));
+                },
+                threads: 1
+            );
     }
 }

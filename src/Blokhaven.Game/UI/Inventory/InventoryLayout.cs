@@ -27,7 +27,9 @@ public static class InventoryLayout
             ),
             Ui.Row(
                     Ui.Text(alignment: Anchor.Left).As(out var hint),
-                    Ui.Button("UI_Discard", Skin.Danger, "trash").Sized(DiscardWidth, Ui.ButtonHeight).As(out var discard)
+                    Ui.Button("UI_Discard", Skin.Danger, "trash")
+                        .Sized(DiscardWidth, Ui.ButtonHeight)
+                        .As(out var discard)
                 )
                 .Sized(0, Ui.ButtonHeight)
         );
@@ -79,10 +81,10 @@ public static class InventoryLayout
     {
         Sprite[] categoryIcons =
         [
-            ResourcesData.instance.GetIcon(ItemType.Diamond),
+            ResourcesData.instance.GetIcon(ItemType.OakLog),
             Skin.Symbol("creative"),
             ResourcesData.instance.GetIcon(ItemType.IronPickaxe),
-            Skin.Symbol("gift"),
+            ResourcesData.instance.GetIcon(ItemType.Diamond),
             Skin.Symbol("food"),
             Skin.Symbol("comfort"),
         ];
@@ -103,12 +105,16 @@ public static class InventoryLayout
             );
 
     private static Widget TabColumn(Button[] tabs) =>
-        new Widget().Sized(TabWidth + Ui.Gap, 0).Holding(Ui.Column([
-                tabs[InventoryPanel.startCategory],
-                Caption("UI_Catalogue"),
-                .. tabs[..InventoryPanel.startCategory],
-            ])
-            .Inset(right: Ui.Gap));
+        new Widget()
+            .Sized(TabWidth + Ui.Gap, 0)
+            .Holding(
+                Ui.Column([
+                        tabs[InventoryPanel.startCategory],
+                        Caption("UI_Catalogue"),
+                        .. tabs[..InventoryPanel.startCategory],
+                    ])
+                    .Inset(right: Ui.Gap)
+            );
 
     private static Engine.Column OwnItems(
         SlotLayout slots,
@@ -117,7 +123,9 @@ public static class InventoryLayout
         out StorageItemBar hotbar
     )
     {
-        int largestCategory = DataBase.instance.itemInfoExcel.item.CountBy(row => row.category).Max(tally => tally.Value);
+        int largestCategory = DataBase
+            .instance.itemInfoExcel.item.CountBy(row => row.category)
+            .Max(tally => tally.Value);
         SlotRecipeView[] entries = [.. Enumerable.Range(0, largestCategory).Select(_ => slots.Recipe())];
         var itemViews = slots.Plain(NewWorld.inventorySlot - ItemBar.SlotCount);
         var hotbarViews = slots.Plain(ItemBar.SlotCount);

@@ -27,13 +27,12 @@ public static class ItemBarLayout
             button.OnClick(() => bar.ClickItem(index));
 
         host.With(bar);
-        return new Widget()
-            .Holding(
-                Ui.Row(buttons).Sized(Width, SlotSize).At(Anchor.Bottom, y: Ui.Gap),
-                Ui.SymbolButton("inventory", size: SlotSize)
-                    .At(Anchor.Bottom, InventoryButtonX, Ui.Gap)
-                    .OnClick(GlobalEvent.clickInventoryInput.Raise),
-                tag
-            );
+        return new Widget().Holding(
+            Ui.Row(buttons).Sized(Width, SlotSize).At(Anchor.Bottom, y: Ui.Gap),
+            Ui.SymbolButton("inventory", size: SlotSize)
+                .At(Anchor.Bottom, InventoryButtonX, Ui.Gap)
+                .OnClick(GlobalEvent.clickInventoryInput.Raise),
+            tag
+        );
     }
 }

@@ -29,6 +29,9 @@ public static class ControlsLayout
             Ui.Text("Esc")
                 .Sized(Ui.ButtonHeight, 24)
                 .At(Anchor.TopRight, -HudLayout.Margin, -HudLayout.Margin - Ui.ButtonHeight),
+            Ui.Text("I")
+                .Sized(Ui.ButtonHeight, 24)
+                .At(Anchor.Bottom, ItemBarLayout.InventoryButtonX, ItemBarLayout.SlotSize + 1.5f * Ui.Gap),
             Ui.Label("UI_TalkHint").Sized(400, 32).At(Anchor.Center, y: -96).Hidden().As(out var talkHint)
         );
         host.With(

@@ -28,7 +28,8 @@ public static class CraftLayout
         var description = Ui.Text(alignment: Anchor.TopLeft, color: Skin.Muted);
         var item = Ui.Column(Header(description, out var slot), description, recipe, drop, pack);
         var empty = new Widget().Holding(
-            Ui.List(Ui.Symbol("craft", LargeIcon), Ui.Label("UI_CraftHelp", color: Skin.Muted).Sized(0, 5 * LineHeight)).Across(Anchor.Center, 0)
+            Ui.List(Ui.Symbol("craft", LargeIcon), Ui.Label("UI_CraftHelp", color: Skin.Muted).Sized(0, 5 * LineHeight))
+                .Across(Anchor.Center, 0)
         );
 
         var panel = new CraftPanel
@@ -62,7 +63,11 @@ public static class CraftLayout
     }
 
     private static Padded Well(IEnumerable<IngredientView> lines) =>
-        new(Skin.Inset, Ui.Gap, new Engine.Column { Spacing = 2, FitsContent = true }.Holding(lines.Select(line => line.Widget)));
+        new(
+            Skin.Inset,
+            Ui.Gap,
+            new Engine.Column { Spacing = 2, FitsContent = true }.Holding(lines.Select(line => line.Widget))
+        );
 
     private static IngredientView Ingredient()
     {

@@ -41,6 +41,5 @@ public sealed class RecipeOpening : Component
             GlobalEvent.newRecipe.Raise(announced);
     }
 
-    private static bool Uses(RecipeInfo recipe, ItemType type) =>
-        recipe.Needs().Any(need => need.IsMetBy(type));
+    private static bool Uses(RecipeInfo recipe, ItemType type) => recipe.Needs().Any(need => need.IsMetBy(type));
 }

@@ -38,7 +38,10 @@ public sealed class NameTag : Image
         Opacity = MathF.Min(1, Opacity + Time.RealDelta / FadeInSeconds);
         if (!FollowsSlot || owner is null)
             return;
-        if (!owner.IsRunning || owner.SceneObject.FindAbove<ScrollView>()?.Area.Intersection(owner.Area).IsEmpty == true)
+        if (
+            !owner.IsRunning
+            || owner.SceneObject.FindAbove<ScrollView>()?.Area.Intersection(owner.Area).IsEmpty == true
+        )
         {
             Hide(owner);
             return;

@@ -21,7 +21,10 @@ public sealed class SlotLayout(NameTag tag)
     public static SlotParts Furnish(Widget frame, NameTag? tag, float iconSize = IconSize)
     {
         frame.Holding(
-new Image(Sprite.White) { Tint = Skin.Cream.WithAlpha(0.14f) }.Inset(4).Hidden().As(out var glow),
+            new Image(Sprite.White) { Tint = Skin.Cream.WithAlpha(0.14f) }
+                .Inset(4)
+                .Hidden()
+                .As(out var glow),
             Ui.Icon(null, iconSize).Hidden().As(out var icon),
             new Image(Skin.Selection).Hidden().As(out var selection),
             Ui.Bar(Skin.Green).Across(Anchor.Bottom, 10, 6, Ui.Gap).Hidden().As(out var wear),
