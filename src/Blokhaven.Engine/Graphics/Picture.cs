@@ -57,6 +57,15 @@ public sealed class Picture(int width, int height)
             source.Row(row).CopyTo(Row(y + row)[(x * Channels)..]);
     }
 
+    /// <summary>A copy of the square whose lowest corner is given, such as one tile of a sheet.</summary>
+    public Picture Square(int x, int y, int side)
+    {
+        var square = new Picture(side, side);
+        for (int row = 0; row < side; row++)
+            Row(y + row).Slice(x * Channels, side * Channels).CopyTo(square.Row(row));
+        return square;
+    }
+
     public Picture UpsideDown() => new Picture(width, height).FilledTopFirst(Bytes);
 
     /// <summary>A copy of half the size. Clear pixels lend it no colour, so cut-out shapes get no dark rim.</summary>

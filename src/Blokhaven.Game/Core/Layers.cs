@@ -28,6 +28,14 @@ public static class Layers
     /// <summary>Drops that pass through one another too.</summary>
     public const int layerNoCollision = 23;
 
+    /// <summary>The empty cells round the block underfoot, which only a tap to use meets.</summary>
+    public const int AirCells = 9;
+
+    public const int Debris = 10;
+
+    /// <summary>What the player's aim stops at.</summary>
+    public static LayerMask Aimable => LayerMask.Of(Ground, Objects, Plants, Creatures);
+
     /// <summary>What a character can stand on.</summary>
     public static LayerMask Footing => LayerMask.Of(Ground, Objects);
 
@@ -37,5 +45,6 @@ public static class Layers
         Physics.KeepApart(Drops, Player, Creatures, Plants, Zones);
         Physics.KeepApart(layerNoCollision, layerNoCollision, Drops, Player, Creatures, Plants, Zones);
         Physics.KeepApart(Creatures, Plants);
+        Physics.KeepApart(Debris, Debris, Player, Creatures, Drops, Plants, Zones);
     }
 }

@@ -13,7 +13,8 @@ public static class PlayerTemplates
     {
         SceneObject body = new("Player");
         CameraImpulse impulse = new();
-        return body.Holding(new SceneObject("Head").At(Eyes).With(new LookCamera { playerBody = body }))
+        var head = new SceneObject("Head").At(Eyes).With(new LookCamera { playerBody = body });
+        return body.Holding(head)
             .OnLayer(Layers.Player)
             .With(
                 new CapsuleController { Height = Height, Radius = Radius },
@@ -30,7 +31,8 @@ public static class PlayerTemplates
                 new FallTracking(),
                 new FootStep(),
                 new LavaTracking()
-            );
+            )
+            .WithHand(head);
     }
 
     /// <summary>Places the player, and watches over where he may die and where he comes back.</summary>

@@ -16,8 +16,8 @@ public static class PlayScene
         scene.Holding(DropTemplates.Handler()).Add(new LightDataHandler());
         scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
 
-        var hud = HudLayout.Build(out _).SceneObject;
-        scene.Holding(hud);
+        var hud = HudLayout.Build(out var touchInput).SceneObject;
+        scene.Holding(AimingTemplates.Aiming(touchInput), hud);
 
         // The slot is opened before all that read it.
         return scene.With(

@@ -29,12 +29,5 @@ public sealed class DropDisplay(ColorObject colorObject) : Component
             restingPosition + Float3.Up * BobHeight * MathF.Sin(float.DegreesToRadians(yaw) * BobsPerTurn);
     }
 
-    private void UpdateLight()
-    {
-        var cell = Transform.Position.Rounded();
-        if (WorldDataHelper.GetChunkData(cell) is not { } chunk)
-            return;
-        var (x, y, z) = ChunkHelper.GetLocalBlockPosition(chunk, cell);
-        colorObject.SetColor(BlockHelper.GetColor(BlockType.Air, DirectionType.up, chunk, x, y, z).r);
-    }
+    private void UpdateLight() => colorObject.SetColor(BlockHelper.LightAt(Transform.Position));
 }

@@ -92,6 +92,16 @@ public static class BlockHelper
     public static Color GetColor(BlockType blockType, DirectionType direction, ChunkData chunk, int x, int y, int z) =>
         FaceLight.ColorOf(new LiveCells(chunk), FaceShape.Of(direction), new(x, y, z), blockType);
 
+    /// <summary>The light level for something that moves about, at a world position. Beyond the chunks is open sky.</summary>
+    public static float LightAt(Float3 position)
+    {
+        var cell = position.Rounded();
+        if (WorldDataHelper.GetChunkData(cell) is not { } chunk)
+            return worldLight;
+        var (x, y, z) = ChunkHelper.GetLocalBlockPosition(chunk, cell);
+        return GetColor(BlockType.Air, DirectionType.up, chunk, x, y, z).r;
+    }
+
     /// <summary>Whether the block at a local position is solid.</summary>
     public static bool CheckShadownDown(ChunkData chunk, Int3 neighbourBlockCoordinates) =>
         GetBlockInfoNeighbour(chunk, neighbourBlockCoordinates) is { isSolid: true };

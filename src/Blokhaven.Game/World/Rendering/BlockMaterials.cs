@@ -33,10 +33,6 @@ public sealed class BlockMaterials
     {
         int size = (int)MathF.Round(atlas.Width * StaticData.tileSize);
         var place = BlockHelper.TexturePosition(DirectionType.up, block);
-        var tile = new Picture(size, size);
-        for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-            tile[x, y] = atlas[place.x * size + x, place.y * size + y];
-        return tile;
+        return atlas.Square(place.x * size, place.y * size, size);
     }
 }

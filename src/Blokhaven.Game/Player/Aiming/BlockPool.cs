@@ -1,0 +1,20 @@
+namespace Blokhaven;
+
+/// <summary>A pool of one template that can stand for any block.</summary>
+public sealed class BlockPool(ObjectTemplate objectTemplate) : ObjectPoolQueue(objectTemplate)
+{
+    public BlockObject SetBlockToPosition(Float3 position, BlockType blockType)
+    {
+        var taken = (BlockObject)GetObject(position);
+        taken.SetBlock(blockType);
+        return taken;
+    }
+}
+
+/// <summary>A pooled object that stands for a kind of block.</summary>
+public class BlockObject : ObjectPooled
+{
+    public BlockType blockType { get; private set; }
+
+    public virtual void SetBlock(BlockType blockType) => this.blockType = blockType;
+}

@@ -1,0 +1,47 @@
+namespace Blokhaven;
+
+/// <summary>An empty cell beside the block underfoot, which can be tapped to build out over the void.</summary>
+public sealed class SpawnBlockAir(BoxCollider boxCollider) : Component, IActiveObject
+{
+    private Int3 Cell => Transform.Position.Rounded();
+
+    public bool Active(SceneObject character, SlotItem slotItem)
+    {
+        if (slotItem.item is not { } item || DataBase.instance.GetItemInfo(item.type).objectType != ObjectType.Block)
+            return true;
+        var block = EnumConvertor.ItemToBlock(item.type);
+        if (
+            DataBase.instance.GetBlockInfo(block).blockSpawnType == BlockSpawnType.Mesh
+            && WorldModifier.SpawnBlockPosition(Cell, Cell, block)
+        )
+            InventoryHelper.SpendItem(slotItem, 1);
+        return true;
+    }
+
+    protected override void OnEnabled() => Listen(GlobalEvent.worldCreated, StartWorld);
+
+    private void StartWorld()
+    {
+        StopListening(GlobalEvent.worldCreated, StartWorld);
+        Listen(GlobalEvent.miniSecond, CheckGround);
+    }
+
+    private void CheckGround() =>
+        boxCollider.Enabled = ChunkHelper.GetBlockInWorld(Cell, water: false) == BlockType.Air;
+}
+
+/// <summary>Carries the <see cref="SpawnBlockAir"/> cells along under the player, in worlds that have them.</summary>
+public sealed class SpawnBlockAirMain : Component
+{
+    protected override void OnEnabled() => Listen(GlobalEvent.worldCreated, StartWorld);
+
+    protected override void OnStart() => SceneObject.SetActive(GlobalData.worldInfo.topBlockSpawn);
+
+    private void StartWorld()
+    {
+        StopListening(GlobalEvent.worldCreated, StartWorld);
+        Listen(GlobalEvent.update, UpdatePosition);
+    }
+
+    private void UpdatePosition() => Transform.Position = GlobalData.saveSlotData.playerLastGround;
+}

@@ -1,0 +1,99 @@
+namespace Blokhaven.Tests;
+
+/// <summary>The rules by which blocks are placed, broken and flooded.</summary>
+public sealed class BlockEditTests : Scenario
+{
+    /// <summary>The last cell of its chunk along x.</summary>
+    private static readonly Int3 ground = ArenaCenter + new Int3(-1, 0, 4);
+    private static readonly Int3 above = ground + Int3.Up;
+    private static readonly Int3 east = new(1, 0, 0);
+
+    public BlockEditTests()
+    {
+        EnterNewWorld();
+        EnterArena();
+    }
+
+    [Fact]
+    public void PlacementFollowsTheRulesOfEachKind()
+    {
+        Assert.False(Place(BlockType.Ladder, ground, Int3.Up));
+        Assert.False(Place(BlockType.Torch, ground, Int3.Down));
+        Assert.False(Place(BlockType.Stone, ground, east));
+
+        Assert.True(Place(BlockType.Grass, ground, Int3.Up));
+        Assert.True(Place(BlockType.Stone, above, Int3.Up));
+        Assert.Equal((BlockType.Stone, BlockType.Air), (BlockInCell(above), BlockInCell(above + Int3.Up)));
+        Assert.Null(
+            WorldRenderer.instance.GetTemplateFromPosition(
+                WorldModifier.ChunkAt(above)!,
+                above - ChunkHelper.ChunkPositionFromBlockCoords(above)
+            )
+        );
+        Assert.True(Place(BlockType.Ladder, above, east));
+
+        GlobalData.worldInfo = GlobalData.worldInfo with { noBlockChanges = true };
+        Assert.False(Place(BlockType.Stone, above, Int3.Up));
+    }
+
+    [Fact]
+    public void ABedAcrossABorderMarksBothChunksAndGoesWholeByEitherCell()
+    {
+        ChunkData[] chunks = [WorldDataHelper.GetChunkData(above)!, WorldDataHelper.GetChunkData(above + east)!];
+        Assert.NotSame(chunks[0], chunks[1]);
+        GlobalData.characterState.playerRotation = Float3.Zero;
+
+        AssertMarksBoth(() => Assert.True(Place(BlockType.RedBed, ground, Int3.Up)));
+        Assert.Equal(BlockType.RedBed, BlockInCell(above + east));
+
+        AssertMarksBoth(() => WorldModifier.DestroyListBlockToPosition([above + east]));
+        Assert.Equal((BlockType.Air, BlockType.Air), (BlockInCell(above), BlockInCell(above + east)));
+
+        void AssertMarksBoth(Action edit)
+        {
+            Array.ForEach(chunks, chunk => chunk.modifiedByThePlayer = false);
+            edit();
+            Assert.All(chunks, chunk => Assert.True(chunk.modifiedByThePlayer));
+        }
+    }
+
+    [Fact]
+    public void ABlastStacksItsBlocksTakesTheirPlantsAndSparesOtherTnt()
+    {
+        var (first, second, plant) = (above + east * 3, above + east * 5, ArenaCenter + new Int3(-6, 1, -6));
+        Place(BlockType.TNT, first + Int3.Down, Int3.Up);
+        Place(BlockType.TNT, second + Int3.Down, Int3.Up);
+        Assert.True(Place(BlockType.Poppy, plant + Int3.Down, Int3.Up));
+        List<Item> stacks = [];
+        GlobalEvent.destroyListBlock.Add(Collect);
+
+        var turf = Enumerable.Range(0, 70).Select(n => plant + new Int3(n % 10, -1, n / 10));
+        WorldModifier.DestroyListBlockToPosition([first, second, .. turf]);
+        GlobalEvent.destroyListBlock.Remove(Collect);
+
+        Assert.Equal(
+            [(ItemType.TNT, 2), (ItemType.GrassBlock, 64), (ItemType.GrassBlock, 6)],
+            stacks.Select(stack => (stack.type, stack.count))
+        );
+        Assert.Equal([BlockType.Air, BlockType.TNT, BlockType.Air], new[] { first, second, plant }.Select(BlockInCell));
+
+        void Collect(List<Int3> cells, List<Item> items) => stacks = items;
+    }
+
+    [Fact]
+    public void WaterRunsThreeCellsOnFromAFreedOne()
+    {
+        WorldModifier.ReplacementBlock(above - east, BlockType.Water);
+        WorldModifier.ReplacementBlock(above, BlockType.Dirt);
+        WorldModifier.DestroyBlock(null, WorldModifier.ChunkAt(above), above, BlockType.Dirt, updateDelay: false);
+        Assert.Equal(
+            [true, true, true, true, false],
+            Enumerable
+                .Range(0, 5)
+                .Select(n => ChunkHelper.GetBlockInWorld(above + east * n, water: true) == BlockType.Water)
+        );
+    }
+
+    private static bool Place(BlockType block, Int3 against, Int3 side) =>
+        WorldModifier.SpawnBlockPosition(against + side, against, block);
+}

@@ -1,0 +1,187 @@
+namespace Blokhaven.Tests;
+
+/// <summary>What the held items do when the player clicks.</summary>
+public sealed class HeldItemTests : Scenario
+{
+    private static readonly Int3 ground = ArenaCenter + new Int3(0, 0, 3);
+    private static readonly Int3 ahead = ground + Int3.Up;
+
+    public HeldItemTests()
+    {
+        EnterNewWorld();
+        EnterArena();
+    }
+
+    [Fact]
+    public void ALogCracksStartsAfreshWhenLetGoAndFallsFasterToAnAxe()
+    {
+        WorldModifier.ReplacementBlock(ahead, BlockType.OakLog);
+        AimAt(ahead);
+        Assert.Equal(ahead, The<PointInputHandler>().cube.Transform.Position.Rounded());
+
+        var effect = The<DestroyBlockEffect>();
+        KeyDown(InputKey.MouseLeft);
+        Pass(1.95);
+        Screenshot("mining");
+        Assert.True(effect.decal.IsActive);
+        Assert.Same(effect.decalSprite[6], effect.decalMaterial.Texture);
+        KeyUp(InputKey.MouseLeft);
+        Step();
+        Assert.False(effect.decal.IsActive);
+
+        Hold(InputKey.MouseLeft, 2);
+        Assert.Equal(BlockType.OakLog, BlockInCell(ahead));
+
+        TakeInHand(ItemType.IronAxe);
+        Hold(InputKey.MouseLeft, 0.35);
+        Assert.Equal(BlockType.Air, BlockInCell(ahead));
+        Assert.Equal(HeldSlot.item!.strengthMax - 1, HeldSlot.item.strength);
+    }
+
+    [Fact]
+    public void PlacingSpendsTheBlockAndNeverWallsThePlayerIn()
+    {
+        TakeInHand(ItemType.OakPlanks, 2);
+
+        // Far enough from the eye, but he leans over the cell.
+        The<Player>().Transform.Position += Float3.Forward * 0.4f;
+        UseOnTopOf(ArenaCenter + new Int3(0, 0, 1));
+        Assert.Equal(2, HeldSlot.item!.count);
+
+        UseOnTopOf(ground);
+        Assert.Equal((BlockType.OakPlanks, 1), (BlockInCell(ahead), HeldSlot.item.count));
+    }
+
+    [Fact]
+    public void WhereTheWorldAllowsItABlockIsPlacedInTheAirBesideTheOneUnderfoot()
+    {
+        GlobalData.worldInfo = GlobalData.worldInfo with { topBlockSpawn = true };
+        LoadSceneHandler.instance.LoadScene(GameScene.game, closeLoad: false);
+        PassUntilLoaded();
+        EnterArena(radius: 0);
+        var beside = ArenaCenter + new Int3(0, 0, 1);
+        WorldModifier.ReplacementBlock(beside, BlockType.Air);
+        Pass(0.2);
+
+        TakeInHand(ItemType.Dirt);
+        UseOnTopOf(beside);
+        Assert.Equal((BlockType.Dirt, null), (BlockInCell(beside), HeldSlot.item));
+    }
+
+    [Fact]
+    public void SoilIsTilledFertilisedOnceAndWatered()
+    {
+        (ItemType Used, BlockType Land, ItemType? Left)[] steps =
+        [
+            (ItemType.WoodenHoe, BlockType.Farmland, ItemType.WoodenHoe),
+            (ItemType.Fertilizer, BlockType.FarmlandFertilizer, null),
+            (ItemType.Fertilizer, BlockType.FarmlandFertilizer, ItemType.Fertilizer),
+            (ItemType.WaterBacket, BlockType.FarmlandDubleBoost, ItemType.WaterBacket),
+        ];
+        foreach (var (used, land, left) in steps)
+        {
+            TakeInHand(used);
+            UseOnTopOf(ground);
+            Assert.Equal((land, left), (BlockInCell(ground), HeldSlot.item?.type));
+        }
+    }
+
+    [Theory]
+    [InlineData(ItemType.LavaBacket)]
+    [InlineData(ItemType.WaterBacket)]
+    public void WhatABucketPoursCanBeScoopedUpAgain(ItemType filled)
+    {
+        TakeInHand(filled);
+        UseOnTopOf(ground);
+        Assert.Equal(ItemType.Bucket, HeldSlot.item!.type);
+        Press(InputKey.MouseRight);
+        Assert.Equal(filled, HeldSlot.item!.type);
+    }
+
+    [Fact]
+    public void FoodIsEatenOnlyByHoldingOnAndLeavesItsSeeds()
+    {
+        var hunger = GlobalData.saveSlotData.lifeState.foodState;
+        hunger.food = 1;
+        TakeInHand(ItemType.PumpkinFood, 2);
+        Hold(InputKey.MouseLeft, 1.5);
+        KeyDown(InputKey.MouseLeft);
+        Pass(1.5);
+        Screenshot("eating");
+        Assert.Equal((1, 2), (hunger.food, HeldSlot.item!.count));
+
+        Pass(0.6);
+        Assert.Equal(
+            (1 + DataBase.instance.GetFoodInfo(FoodType.PumpkinFood).food, 1),
+            (hunger.food, HeldSlot.item.count)
+        );
+        Assert.Equal(2, InventoryHelper.FindCountItem(ItemType.PumpkinSeed, GlobalData.saveSlotData.inventorySlot));
+    }
+
+    [Theory]
+    [InlineData(InputKey.MouseLeft)]
+    [InlineData(InputKey.MouseRight)]
+    public void EitherButtonStrikesACreatureTwiceASecondAtMost(InputKey button)
+    {
+        var victim = new Dummy();
+        Stage.Add(
+            new SceneObject("Dummy")
+                .At(ahead)
+                .With(new BoxCollider { Size = Float3.One }, victim)
+                .OnLayer(Layers.Creatures)
+        );
+        TakeInHand(ItemType.IronSword);
+        AimAt(ahead);
+        Press(button);
+        Press(button);
+        Assert.InRange(Assert.Single(victim.Blows), 4, 6);
+
+        Pass(0.5);
+        Press(button);
+        Assert.Equal((2, HeldSlot.item!.strengthMax - 2), (victim.Blows.Count, HeldSlot.item.strength));
+    }
+
+    [Fact]
+    public void EveryItemWithAnIconIsSeenInTheHand()
+    {
+        AimAt(ahead + Int3.Up);
+        foreach (var type in Enum.GetValues<ItemType>().Where(type => Content.Exists(ResourcesData.IconPath(type))))
+        {
+            TakeInHand(type);
+            var shown = The<PlayerItemHandler>().activeHandItem!.SceneObject.Children[0].Get<MeshRenderer>();
+            Assert.True(shown is { IsRunning: true, Mesh.VertexCount: > 0 }, $"{type} is not shown.");
+            if (
+                type
+                is ItemType.IronPickaxe
+                    or ItemType.GrassBlock
+                    or ItemType.Torch
+                    or ItemType.Bow
+                    or ItemType.Bucket
+                    or ItemType.Sofa
+                    or ItemType.Poppy
+            )
+                Screenshot($"holding-{type}");
+        }
+    }
+
+    private sealed class Dummy : Component, IHealth
+    {
+        public List<float> Blows { get; } = [];
+
+        public bool TakeDamage(float damage, SceneObject enemy)
+        {
+            Blows.Add(damage);
+            return false;
+        }
+
+        public void TakeHealth(float health) { }
+
+        public void Death() { }
+
+        public bool IsDeath() => false;
+
+        public float GetHealth() => 1;
+
+        public float GetMaxHealth() => 1;
+    }
+}
