@@ -1,0 +1,172 @@
+namespace Blokhaven.Engine;
+
+/// <summary>
+/// Walks the controller of its object along a path: it hops up blocks, falls, faces the way it goes and keeps its
+/// distance from others. The object's position is its feet.
+/// </summary>
+public sealed class PathFollower : Component
+{
+    private const float Gravity = 28;
+    private const float HopHeight = 1.25f;
+
+    /// <summary>It hops when its body is this near the middle of the higher cell.</summary>
+    private const float HopDistance = 0.7f;
+
+    private const float Acceleration = 30;
+
+    /// <summary>The share of the angle to its heading that it would turn in a second, if it kept up its first rate.</summary>
+    private const float TurnRate = 9;
+
+    /// <summary>Seconds between looks at its neighbours and, while it stands, at the ground.</summary>
+    private const float LookInterval = 0.1f;
+
+    /// <summary>It gives up a path on which it has not come to a new point for this long.</summary>
+    private const float Patience = 2;
+
+    /// <summary>The room that it wants round itself, in radii.</summary>
+    private const float ElbowRoom = 1.5f;
+
+    private const float JostleSpeed = 0.8f;
+
+    private readonly Route route = new();
+    private readonly List<Collider> neighbours = [];
+    private readonly Action<NavPath> follow;
+    private CapsuleController controller = null!;
+    private PathSeeker seeker = null!;
+    private Float3 stride;
+    private Float3 jostle;
+    private float climb;
+    private float untilLook;
+    private float sinceProgress;
+
+    public PathFollower() => follow = Follow;
+
+    public float MaxSpeed { get; set; } = 1;
+
+    /// <summary>It has arrived when the way to the destination is no longer than this.</summary>
+    public float StopDistance { get; set; }
+
+    /// <summary>It stands still, and keeps its path for later.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>It turns to where it walks.</summary>
+    public bool Turns { get; set; } = true;
+
+    public Float3 Velocity => stride with { y = climb };
+
+    /// <summary>It has come to the end of its path or given it up, and awaits no other.</summary>
+    public bool HasArrived => route.IsOver && !seeker.IsSearching;
+
+    /// <summary>The length of the rest of its path; endless while it awaits one.</summary>
+    public float RemainingDistance => seeker.IsSearching ? float.PositiveInfinity : route.LengthFrom(Transform.Position);
+
+    /// <summary>Takes a path in place of the one it has.</summary>
+    public void Follow(NavPath path)
+    {
+        route.Begin(path, Transform.Position);
+        sinceProgress = 0;
+    }
+
+    protected override void OnWake() => (controller, seeker) = (Get<CapsuleController>(), Get<PathSeeker>());
+
+    protected override void OnEnabled()
+    {
+        untilLook = Chance.Between(0, LookInterval);
+        Listen(Frame.Update, Walk);
+    }
+
+    protected override void OnDisabled()
+    {
+        route.End();
+        seeker.CancelSearch();
+        (stride, jostle, climb, Turns) = (default, default, 0, true);
+    }
+
+    private void Walk()
+    {
+        if (!IsRunning || Time.Delta == 0)
+            return;
+        bool looks = (untilLook -= Time.Delta) <= 0;
+        if (looks)
+            (untilLook, jostle) = (LookInterval, Jostle());
+
+        var wish = IsStopped || MaxSpeed <= 0 ? Float3.Zero : Steer();
+        stride = Float3.MoveTowards(stride, wish, Acceleration * Time.Delta);
+        if (looks || !controller.IsGrounded || climb > 0 || stride + jostle != Float3.Zero)
+            Move();
+    }
+
+    /// <summary>The velocity that the route asks for.</summary>
+    private Float3 Steer()
+    {
+        var feet = Transform.Position;
+        if (route.TryPass(feet))
+            CheckNextStep();
+        if (!route.IsOver && ((sinceProgress += Time.Delta) > Patience || route.LengthFrom(feet) + route.Shortfall <= StopDistance))
+            route.End();
+        if (route.IsOver)
+            return Float3.Zero;
+
+        var ahead = (route.Next - feet).Horizontal;
+        if (controller.IsGrounded && !route.IsLowEnough(feet) && ahead.Length < HopDistance + controller.Radius)
+            climb = MathF.Sqrt(2 * Gravity * HopHeight);
+        if (Turns && ahead.Length > controller.Radius / 2)
+            Face(ahead);
+        return ahead.Normalized * MathF.Min(MaxSpeed, ahead.Length / Time.LongestFrame);
+    }
+
+    /// <summary>Looks for another way if the ground ahead has changed since the search.</summary>
+    private void CheckNextStep()
+    {
+        sinceProgress = 0;
+        if (route.IsOver || NavGraph.Active?.Survey is not { } survey)
+            return;
+        survey.LookRound(GroundSurvey.MiddleOfCell(route.Previous), controller);
+        if (survey.StepTo(route.Next) is { } landing && MathF.Abs(landing.y - route.Next.y) < GroundSurvey.Tolerance)
+            return;
+        route.End();
+        if (!seeker.IsSearching)
+            seeker.Seek(route.Destination, follow);
+    }
+
+    private void Face(Float3 direction)
+    {
+        float yaw = Rotations.Yaw(Transform.Forward);
+        float share = 1 - MathF.Exp(-TurnRate * Time.Delta);
+        Transform.Euler = new(0, yaw + Rotations.Difference(yaw, Rotations.Yaw(direction)) * share, 0);
+    }
+
+    private void Move()
+    {
+        float rise = (climb - Gravity * Time.Delta / 2) * Time.Delta;
+        controller.Move((stride + jostle) * Time.Delta + Float3.Up * rise);
+        climb = controller.IsGrounded ? 0 : climb - Gravity * Time.Delta;
+    }
+
+    /// <summary>The velocity that takes it off the back of another, and away from those that are too near.</summary>
+    private Float3 Jostle()
+    {
+        var push = controller.Ground?.Collider is CapsuleController ? Transform.Forward : Float3.Zero;
+        var room = controller.Bounds.Expanded(controller.Radius);
+        Physics.FindInBox(room, LayerMask.Of(SceneObject.Layer), neighbours);
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour != controller && neighbour is CapsuleController other)
+                push += AwayFrom(other);
+        }
+        return push.Normalized * JostleSpeed;
+    }
+
+    private Float3 AwayFrom(CapsuleController other)
+    {
+        var away = (Transform.Position - other.Transform.Position).Horizontal;
+        if (away.Length > ElbowRoom * (controller.Radius + other.Radius))
+            return Float3.Zero;
+        if (away == Float3.Zero)
+            return new(Chance.Between(-1, 1), 0, Chance.Between(-1, 1));
+
+        // Two that meet head on both keep to their right, and so get past each other.
+        bool isAhead = Float3.Dot(stride, away) < 0;
+        return isAhead ? Float3.Cross(away.Normalized, Float3.Up) : away.Normalized;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Blokhaven;
+
+/// <summary>Looks out for someone to attack, and never takes control itself.</summary>
+public class FindEnemy : MobAction
+{
+    public LayerMask enemyMask = LayerMask.Of(Layers.Player);
+
+    protected MobAttack mobAttack = null!;
+
+    private readonly List<Collider> seen = [];
+
+    public override bool UpdateAction(bool active)
+    {
+        if (active)
+            return false;
+        Physics.FindInSphere(Transform.Position, mobInfo.distanceSee, enemyMask, seen);
+        if (seen.Count > 0)
+            Found(seen[0].SceneObject);
+        return false;
+    }
+
+    protected override void GetComponent()
+    {
+        base.GetComponent();
+        mobAttack = Get<MobAttack>();
+    }
+
+    protected virtual void Found(SceneObject enemy) => mobAttack.SetEnemy(enemy);
+}

@@ -1,0 +1,129 @@
+namespace Blokhaven;
+
+/// <summary>Chases an enemy and attacks it whenever it is in reach. Whoever hurts the creature becomes its enemy.</summary>
+public class MobAttack : MobAction
+{
+    private const float RetryDelay = 0.5f;
+
+    /// <summary>The line to the enemy is drawn from this share of the creature's height.</summary>
+    private const float EyeLevel = 0.8f;
+
+    /// <summary>Seconds between the start of an attack and its hit.</summary>
+    public float damageTime = 0.15f;
+
+    /// <summary>How much nearer than its reach it comes.</summary>
+    public float inaccuracy = 0.1f;
+
+    protected IHealth? healthEnemy;
+    protected Transform? enemy;
+
+    private bool reload;
+    private bool look;
+
+    /// <summary>The enemy is near enough, and no wall or door is between them.</summary>
+    protected bool IsEnemyInReach => enemy is not null && DistanceTo(enemy) <= mobInfo.distanceAttack && IsInPlainView(enemy);
+
+    public Transform? GetEnemy() => enemy;
+
+    public void SetEnemy(SceneObject? target)
+    {
+        if (target != SceneObject)
+            (enemy, healthEnemy) = (target?.Transform, target?.Find<IHealth>());
+    }
+
+    public override bool UpdateAction(bool active)
+    {
+        if (active || enemy is null)
+            return false;
+        if (IsEnemyInReach)
+            Attack();
+        else
+            MoveToEnemy();
+        CheckSeeEnemy(enemy);
+        return true;
+    }
+
+    public override void StopAction()
+    {
+        CancelAll();
+        EndLook();
+    }
+
+    protected override void Enable()
+    {
+        base.Enable();
+        (healthEnemy, enemy, reload) = (null, null, false);
+        Listen(stateMachine.takeDamageEvent, SetEnemy);
+    }
+
+    protected virtual void StartAttack() { }
+
+    /// <summary>The moment of the hit.</summary>
+    protected virtual void ApplyAttack() { }
+
+    protected override void StartMove() =>
+        (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedRun, mobInfo.distanceAttack - inaccuracy);
+
+    protected override void NoPath(NoPathReason reason)
+    {
+        Cancel(MoveToEnemy);
+        Delay(MoveToEnemy, RetryDelay);
+    }
+
+    private float DistanceTo(Transform target) => Float3.Distance(Transform.Position, target.Position);
+
+    private bool IsInPlainView(Transform target)
+    {
+        var eyes = Transform.Position + Float3.Up * (Get<CapsuleController>().Height * EyeLevel);
+        var line = target.Position - eyes;
+        return !Physics.Raycast(new(eyes, line.Normalized), line.Length, mob.groundMask, out _, solidOnly: true);
+    }
+
+    private void Attack()
+    {
+        if (!reload)
+        {
+            agent.IsStopped = reload = true;
+            seeker.CancelSearch();
+            stateMachine.attackEvent.Raise();
+            Delay(ApplyAttack, damageTime);
+            Delay(ReloadAttack, mobInfo.speedAttack);
+            StartAttack();
+        }
+        if (look)
+            return;
+        (look, agent.Turns) = (true, false);
+        Listen(GlobalEvent.update, LookEnemy);
+    }
+
+    private void ReloadAttack() => agent.IsStopped = reload = false;
+
+    private void MoveToEnemy()
+    {
+        if (enemy is null)
+            return;
+        Move(enemy.Position);
+        if (look)
+            EndLook();
+    }
+
+    private void LookEnemy()
+    {
+        if (enemy is null)
+            EndLook();
+        else
+            Look(enemy.Position);
+    }
+
+    private void EndLook()
+    {
+        (look, agent.Turns) = (false, true);
+        StopListening(GlobalEvent.update, LookEnemy);
+    }
+
+    private void CheckSeeEnemy(Transform target)
+    {
+        if (healthEnemy?.IsDeath() != false || DistanceTo(target) > mobInfo.distanceSee)
+            enemy = null;
+    }
+}

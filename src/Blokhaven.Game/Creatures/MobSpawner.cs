@@ -1,0 +1,110 @@
+namespace Blokhaven;
+
+/// <summary>Turns the records of newly shown chunks into creatures, one a frame.</summary>
+public sealed class MobSpawner(MobPool mobPool) : Component
+{
+    /// <summary>Seconds of play after which a building's villagers are renewed.</summary>
+    private const int RenewalTime = 1200;
+
+    private const int FullTurn = 360;
+
+    private readonly Queue<List<MobData>> spawnQueue = new();
+
+    private static WorldData World => GlobalData.worldData;
+
+    /// <summary>Puts a creature into the world at once.</summary>
+    public void StartMob(MobData data)
+    {
+        if (mobPool.GetMob(data.blockPosition, data.mobType) is not { } mob)
+            return;
+        mob.InitMob(data);
+        mob.InitCharacter(data.healthState);
+        if (data.mobType is not (MobType.Trader or MobType.Craftsman or MobType.Guardian))
+            mob.Transform.Euler = new(0, Chance.Below(FullTurn), 0);
+    }
+
+    protected override void OnEnabled()
+    {
+        Listen(GlobalEvent.worldCreated, UpdateWorld);
+        Listen(GlobalEvent.worldUpdate, UpdateWorld);
+        Listen(GlobalEvent.genereteChunk, GenereteChunk);
+        Listen(GlobalEvent.useSpawnMob, StartMob);
+        Listen(GlobalEvent.incubatorSpawnMob, StartMob);
+        Listen(GlobalEvent.destroyOneBlockMob, DestroyOneBlockMob);
+    }
+
+    private static bool MayAppear(MobData data, MobInfo info) =>
+        !data.healthState.death && (info.spawnNight == GlobalData.saveSlotData.night || info.nps || data.chunkPosition.y < 0);
+
+    private static List<MobData> TakeVillagers(List<SaveNps> standing)
+    {
+        List<MobData> villagers = [];
+        foreach (var entry in standing)
+        {
+            if (!World.npsDataDictionary.TryGetValue(entry.blockVillagePosition, out var villager))
+                continue;
+            villager.save = false;
+            villagers.Add(villager);
+        }
+        standing.Clear();
+        return villagers;
+    }
+
+    private void DestroyOneBlockMob(MobData data, BlockInfo block) => StartMob(data);
+
+    private void GenereteChunk(Int3 origin)
+    {
+        if (World.mobDataDictionary.GetValueOrDefault(origin) is { Count: > 0 } records)
+            spawnQueue.Enqueue(records);
+
+        if (World.saveNpsDictionary.TryGetValue(origin, out var standing))
+        {
+            using var writing = World.Writing();
+            spawnQueue.Enqueue(TakeVillagers(standing));
+        }
+
+        var now = GlobalData.saveSlotData.totalTime;
+        if (World.buildingDictionary.TryGetValue(origin, out var building) && now - building.spawnTime > RenewalTime)
+        {
+            using var writing = World.Writing();
+            building.spawnTime = now;
+        }
+    }
+
+    private void UpdateWorld() => Run(ISpawnWorldMob());
+
+    private IEnumerable<Wait> ISpawnWorldMob()
+    {
+        while (spawnQueue.TryDequeue(out var records))
+        {
+            foreach (var wait in ISpawnMob(records))
+                yield return wait;
+        }
+    }
+
+    // Saves add to the list and take from it meanwhile, so a copy is walked.
+    private IEnumerable<Wait> ISpawnMob(List<MobData> records)
+    {
+        foreach (var data in records.ToArray())
+        {
+            if (!data.IsAbroad && records.Contains(data))
+                Spawn(data, records);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    private void Spawn(MobData data, List<MobData> records)
+    {
+        var info = DataBase.instance.GetMobInfo(data.mobType);
+        bool appears = MayAppear(data, info);
+
+        // An animal stays listed until it next saves itself, or a save that is under way would miss it.
+        if (!appears || info.nps)
+        {
+            using var writing = World.Writing();
+            records.Remove(data);
+        }
+        if (appears)
+            StartMob(data);
+    }
+}

@@ -1,0 +1,125 @@
+using static Blokhaven.MobType;
+
+namespace Blokhaven;
+
+/// <summary>What each kind of creature is made of, and the part of the game scene that sees to them.</summary>
+public static class MobTemplates
+{
+    /// <summary>The widest and tallest capsule that fits through a doorway.</summary>
+    private const float WidestRadius = 0.38f;
+
+    private const float TallestHeight = 1.85f;
+
+    private const float NarrowestRadius = 0.25f;
+    private const float VoiceRange = 20;
+
+    /// <summary>Seconds that a dead creature lies before it vanishes and leaves its drops.</summary>
+    private const float DeathTime = 1.2f;
+
+    /// <summary>Creatures outside this volume round the player stand still. Its two bands overlap at the surface.</summary>
+    private static readonly Float3 GraphSize = new(112, 160, 112);
+
+    private static readonly AnimationGraph Moves = MobAnimator.NewGraph();
+
+    /// <summary>The spawner, its pool and the ground that creatures find their paths on.</summary>
+    public static SceneObject Spawner()
+    {
+        var pool = new MobPool();
+        return new SceneObject("Creatures").With(
+            new NavGraph(Layers.Footing, NavMeshWorld.IsShunned) { Size = GraphSize },
+            new NavGraphMover { Enabled = false },
+            new NavMeshWorld(),
+            pool,
+            new MobSpawner(pool)
+        );
+    }
+
+    public static ObjectTemplate? Find(MobType kind) =>
+        BuilderOf(kind) is { } build ? new(kind.ToString(), () => build(kind)) : null;
+
+    /// <summary>A creature without actions, sized to its model. Each part that is not given is the ordinary one.</summary>
+    public static SceneObject Creature(MobType kind, Mob? mob = null, MobOutline? outline = null, MobAnimator? animator = null)
+    {
+        var model = Model.Load(kind.ToString());
+        animator ??= new() { animator = model.InstantiateAnimated(Moves).Get<Animator>() };
+        (mob ??= new()).deathTime = DeathTime;
+        (outline ??= new()).Include(animator.animator.SceneObject);
+
+        var creature = new SceneObject(kind.ToString())
+            .Holding(animator.animator.SceneObject)
+            .With(CollidersFor(model.Bounds))
+            .With(
+                new SoundSource { Range = VoiceRange },
+                new PathSeeker(),
+                new PathFollower(),
+                new CharacterStateMachine(),
+                mob,
+                new MobHealth(),
+                new MobAudio(),
+                animator,
+                outline,
+                new FootStep(),
+                new LavaTracking()
+            );
+        MobShadow.AddTo(creature, model.Bounds);
+        return creature.OnLayer(Layers.Creatures);
+    }
+
+    /// <summary>Gives a creature its actions, in order of priority.</summary>
+    public static SceneObject WithActions(this SceneObject creature, params MobAction[] actions)
+    {
+        creature.Get<Mob>().mobActions = actions;
+        return creature.With(actions);
+    }
+
+    private static Func<MobType, SceneObject>? BuilderOf(MobType kind) =>
+        kind switch
+        {
+            Cat or Chicken or Rabbit or Cow or Fox or Horse or Pig or Sheep => Grazer,
+            Boar or Wolf or Bear or WhiteBear => Fighter,
+            Spider => Hunter,
+            Zombie => kind => Hunter(kind).BurningAtDawn(),
+            Skeleton => kind => Hunter(kind, new MobAttack()).BurningAtDawn(),
+            _ => null,
+        };
+
+    // The escape comes first, or the knock of the blow that starts it would call it off.
+    private static SceneObject Grazer(MobType kind) =>
+        Creature(kind).WithActions(new MobEscape(), new MobTakeDamage(), new MobIdle());
+
+    /// <summary>Leaves everyone alone until it is hurt.</summary>
+    private static SceneObject Fighter(MobType kind) =>
+        Creature(kind).WithActions(new MobTakeDamage(), new MobAttackMelee(), new MobIdle());
+
+    private static SceneObject Hunter(MobType kind) => Hunter(kind, new MobAttackMelee());
+
+    private static SceneObject Hunter(MobType kind, MobAttack attack) =>
+        Creature(kind).WithActions(new MobTakeDamage(), attack, new FindEnemy(), new MobIdle());
+
+    private static SceneObject BurningAtDawn(this SceneObject creature)
+    {
+        var body = creature.Get<CapsuleController>();
+        var effect = new ParticleEffect(Sprite.Load("textures/particles/flame.png"))
+        {
+            Rate = 24,
+            Lifetime = new(0.3f, 0.6f),
+            Speed = new(0.6f, 1.4f),
+            Box = new(2 * body.Radius, body.Height, 2 * body.Radius),
+            Size = new(0.4f, 0.1f),
+            Glows = true,
+        };
+        var flames = new ParticleEmitter(effect) { PlaysWhenEnabled = false };
+        return creature.Holding(new SceneObject("Flames").At(body.Center).With(flames)).With(new DeathDay { flames = flames });
+    }
+
+    /// <summary>A capsule to walk with and, for a body that reaches well beyond it, a box to be hit in.</summary>
+    private static Component[] CollidersFor(Bounds body)
+    {
+        float radius = Math.Clamp(MathF.Min(body.Size.x, body.Size.z) / 2, NarrowestRadius, WidestRadius);
+        float height = Math.Clamp(body.Max.y, 2 * radius, TallestHeight);
+        var capsule = new CapsuleController { Radius = radius, Height = height, Center = Float3.Up * (height / 2) };
+        return MathF.Max(body.Size.x, body.Size.z) > 3 * radius
+            ? [capsule, new BoxCollider { Center = body.Center, Size = body.Size, IsTrigger = true }]
+            : [capsule];
+    }
+}
