@@ -58,7 +58,8 @@ public sealed class PathFollower : Component
     public bool HasArrived => route.IsOver && !seeker.IsSearching;
 
     /// <summary>The length of the rest of its path; endless while it awaits one.</summary>
-    public float RemainingDistance => seeker.IsSearching ? float.PositiveInfinity : route.LengthFrom(Transform.Position);
+    public float RemainingDistance =>
+        seeker.IsSearching ? float.PositiveInfinity : route.LengthFrom(Transform.Position);
 
     /// <summary>Takes a path in place of the one it has.</summary>
     public void Follow(NavPath path)
@@ -102,7 +103,10 @@ public sealed class PathFollower : Component
         var feet = Transform.Position;
         if (route.TryPass(feet))
             CheckNextStep();
-        if (!route.IsOver && ((sinceProgress += Time.Delta) > Patience || route.LengthFrom(feet) + route.Shortfall <= StopDistance))
+        if (
+            !route.IsOver
+            && ((sinceProgress += Time.Delta) > Patience || route.LengthFrom(feet) + route.Shortfall <= StopDistance)
+        )
             route.End();
         if (route.IsOver)
             return Float3.Zero;

@@ -65,7 +65,11 @@ internal sealed class PathSearch(NavGraph graph)
         for (int i = 1; i < points.Count - 1; i++)
         {
             var (before, here, after) = (points[i - 1], points[i], points[i + 1]);
-            if (IsLevel(before, here) && IsLevel(here, after) && Float3.Dot((here - before).Normalized, (after - here).Normalized) > 0.5f)
+            if (
+                IsLevel(before, here)
+                && IsLevel(here, after)
+                && Float3.Dot((here - before).Normalized, (after - here).Normalized) > 0.5f
+            )
                 points[i] = (before + here + after) / 3;
         }
     }
@@ -99,7 +103,12 @@ internal sealed class PathSearch(NavGraph graph)
         for (int side = 0; side < Sides.Length; side++)
         {
             int next = (side + 1) % Sides.Length;
-            if (isLevel[side] && isLevel[next] && survey.StepTo(middle + Sides[side] + Sides[next]) is { } across && IsLevel(feet, across))
+            if (
+                isLevel[side]
+                && isLevel[next]
+                && survey.StepTo(middle + Sides[side] + Sides[next]) is { } across
+                && IsLevel(feet, across)
+            )
                 TryStep(index, across);
         }
     }

@@ -33,7 +33,11 @@ internal sealed class Route
 
         // The walker has moved on during the search, and must not turn back for what lies behind it.
         Advance();
-        while (next + 1 < points.Count && IsLowEnough(feet) && Float3.Distance(feet, points[next + 1]) < Float3.Distance(Next, points[next + 1]))
+        while (
+            next + 1 < points.Count
+            && IsLowEnough(feet)
+            && Float3.Distance(feet, points[next + 1]) < Float3.Distance(Next, points[next + 1])
+        )
             Advance();
     }
 

@@ -405,6 +405,9 @@ public static class GlobalEvent
     /// <summary>Light source removed at position.</summary>
     public static readonly Signal<Int3> destroyLight = new();
 
+    /// <summary>This chunk's navigation mesh has changed.</summary>
+    public static readonly Signal<ChunkRenderer> updateChunk = new();
+
     /// <summary>This chunk object went back to its pool.</summary>
     public static readonly Signal<ChunkRenderer> disableChunk = new();
 

@@ -78,7 +78,11 @@ public class Mob : Character
     protected override void GetComponents()
     {
         base.GetComponents();
-        (agent, controller, boxColliderCharacter) = (Get<PathFollower>(), Get<CapsuleController>(), Find<BoxCollider>());
+        (agent, controller, boxColliderCharacter) = (
+            Get<PathFollower>(),
+            Get<CapsuleController>(),
+            Find<BoxCollider>()
+        );
     }
 
     protected override void Enable()
@@ -123,7 +127,9 @@ public class Mob : Character
 
     protected override void CheckGround()
     {
-        if (Physics.Raycast(new(Transform.Position, Float3.Down), GroundProbe, groundMask, out var hit, solidOnly: true))
+        if (
+            Physics.Raycast(new(Transform.Position, Float3.Down), GroundProbe, groundMask, out var hit, solidOnly: true)
+        )
             state.groundBlockType = hit.Distance <= groundRay ? BlockAt(hit) : BlockType.Air;
         // On the brink of a cliff the ray misses the ground that the body rests on.
         else if (!controller.IsGrounded)
@@ -156,7 +162,9 @@ public class Mob : Character
     }
 
     private static BlockType BlockAt(RayHit hit) =>
-        ChunkHelper.GetBlockInWorld(ChunkHelper.GetBlockPositiomFromHit(hit, 1), water: false) is not BlockType.Nothing and var block
+        ChunkHelper.GetBlockInWorld(ChunkHelper.GetBlockPositiomFromHit(hit, 1), water: false)
+            is not BlockType.Nothing
+                and var block
             ? block
             : BlockType.Air;
 

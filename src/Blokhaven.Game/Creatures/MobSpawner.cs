@@ -34,7 +34,8 @@ public sealed class MobSpawner(MobPool mobPool) : Component
     }
 
     private static bool MayAppear(MobData data, MobInfo info) =>
-        !data.healthState.death && (info.spawnNight == GlobalData.saveSlotData.night || info.nps || data.chunkPosition.y < 0);
+        !data.healthState.death
+        && (info.spawnNight == GlobalData.saveSlotData.night || info.nps || data.chunkPosition.y < 0);
 
     private static List<MobData> TakeVillagers(List<SaveNps> standing)
     {

@@ -29,6 +29,7 @@ public static class MobTemplates
             new NavGraph(Layers.Footing, NavMeshWorld.IsShunned) { Size = GraphSize },
             new NavGraphMover { Enabled = false },
             new NavMeshWorld(),
+            new NavMeshGround(),
             pool,
             new MobSpawner(pool)
         );
@@ -38,7 +39,12 @@ public static class MobTemplates
         BuilderOf(kind) is { } build ? new(kind.ToString(), () => build(kind)) : null;
 
     /// <summary>A creature without actions, sized to its model. Each part that is not given is the ordinary one.</summary>
-    public static SceneObject Creature(MobType kind, Mob? mob = null, MobOutline? outline = null, MobAnimator? animator = null)
+    public static SceneObject Creature(
+        MobType kind,
+        Mob? mob = null,
+        MobOutline? outline = null,
+        MobAnimator? animator = null
+    )
     {
         var model = Model.Load(kind.ToString());
         animator ??= new() { animator = model.InstantiateAnimated(Moves).Get<Animator>() };
@@ -109,7 +115,9 @@ public static class MobTemplates
             Glows = true,
         };
         var flames = new ParticleEmitter(effect) { PlaysWhenEnabled = false };
-        return creature.Holding(new SceneObject("Flames").At(body.Center).With(flames)).With(new DeathDay { flames = flames });
+        return creature
+            .Holding(new SceneObject("Flames").At(body.Center).With(flames))
+            .With(new DeathDay { flames = flames });
     }
 
     /// <summary>A capsule to walk with and, for a body that reaches well beyond it, a box to be hit in.</summary>
@@ -117,9 +125,23 @@ public static class MobTemplates
     {
         float radius = Math.Clamp(MathF.Min(body.Size.x, body.Size.z) / 2, NarrowestRadius, WidestRadius);
         float height = Math.Clamp(body.Max.y, 2 * radius, TallestHeight);
-        var capsule = new CapsuleController { Radius = radius, Height = height, Center = Float3.Up * (height / 2) };
+        var capsule = new CapsuleController
+        {
+            Radius = radius,
+            Height = height,
+            Center = Float3.Up * (height / 2),
+        };
         return MathF.Max(body.Size.x, body.Size.z) > 3 * radius
-            ? [capsule, new BoxCollider { Center = body.Center, Size = body.Size, IsTrigger = true }]
+            ?
+            [
+                capsule,
+                new BoxCollider
+                {
+                    Center = body.Center,
+                    Size = body.Size,
+                    IsTrigger = true,
+                },
+            ]
             : [capsule];
     }
 }

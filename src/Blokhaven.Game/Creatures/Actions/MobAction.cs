@@ -86,7 +86,11 @@ public abstract class MobAction : CharacterComponent
     {
         var direction = (point - Transform.Position).Horizontal;
         if (direction != Float3.Zero)
-            Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Rotations.Looking(direction), MathF.Min(1, Time.Delta * rotationSpeed));
+            Transform.Rotation = Quaternion.Lerp(
+                Transform.Rotation,
+                Rotations.Looking(direction),
+                MathF.Min(1, Time.Delta * rotationSpeed)
+            );
     }
 
     private void EndPath(NavPath path)

@@ -21,7 +21,8 @@ public class MobAttack : MobAction
     private bool look;
 
     /// <summary>The enemy is near enough, and no wall or door is between them.</summary>
-    protected bool IsEnemyInReach => enemy is not null && DistanceTo(enemy) <= mobInfo.distanceAttack && IsInPlainView(enemy);
+    protected bool IsEnemyInReach =>
+        enemy is not null && DistanceTo(enemy) <= mobInfo.distanceAttack && IsInPlainView(enemy);
 
     public Transform? GetEnemy() => enemy;
 

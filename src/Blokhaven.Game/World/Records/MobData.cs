@@ -26,5 +26,8 @@ public sealed class MobData : SavedRecord<MobData>
     /// <summary>Which of its kind's models it wears.</summary>
     public int model = NoModel;
 
+    /// <summary>A creature in the world holds this record now. Not saved.</summary>
+    internal bool IsAbroad { get; set; }
+
     protected override void Unshare() => healthState = healthState.Copy();
 }

@@ -3,6 +3,16 @@ namespace Blokhaven;
 /// <summary>The pooled object that shows a chunk, collides as its solid cells and holds the objects placed in it.</summary>
 public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISolidCells
 {
+    public const int NoNavMeshSlot = -1;
+
+    /// <summary>What the chunk gives to <see cref="NavMeshGround"/>. Creatures read the colliders and do not need it.</summary>
+    public readonly Mesh navMesh = new();
+
+    public int navMeshSourceIndex = NoNavMeshSlot;
+
+    /// <summary>The game time at which <see cref="navMesh"/> was last handed over.</summary>
+    public float navMeshUpdateRequestTime;
+
     /// <summary>In the same order as the chunk's <see cref="ChunkData.spawnObjectData"/>.</summary>
     public readonly List<WorldObject> worldObjects = [];
 
