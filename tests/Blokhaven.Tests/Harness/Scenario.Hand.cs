@@ -40,6 +40,22 @@ public abstract partial class Scenario
         Step();
     }
 
+    /// <summary>Walks until a point, at whatever height, is near, stepping aside from what is in the way.</summary>
+    protected void WalkTo(Float3 point, float within)
+    {
+        const int mostStrides = 400;
+        var body = The<Player>().Transform;
+        for (int stride = 0; (point - body.Position).Horizontal.Length > within; stride++)
+        {
+            Assert.True(stride < mostStrides, $"The player is stuck at {body.Position} on the way to {point}.");
+            var before = body.Position;
+            AimAt(point);
+            Hold(InputKey.W, 0.1);
+            if (Float3.Distance(before, body.Position) < 0.1f)
+                Hold(InputKey.D, 0.3);
+        }
+    }
+
     /// <summary>Clicks the right button on the top of a block.</summary>
     protected void UseOnTopOf(Int3 cell)
     {

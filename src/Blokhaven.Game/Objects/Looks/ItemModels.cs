@@ -10,6 +10,11 @@ public static class ItemModels
 
     private const float LeastOpaque = 0.5f;
 
+    /// <summary>The icons' outlines are darker than this in every channel.</summary>
+    private const float InkLevel = 0.2f;
+
+    private const float OutlineBrightness = 0.62f;
+
     /// <summary>A block's cube, a placed object's or a creature's model, or else the icon as a slab.</summary>
     public static ItemLook Of(ItemType type) => Content.Cached($"item-look/{type}", _ => Make(type));
 
@@ -65,11 +70,31 @@ public static class ItemModels
 
     private static ItemLook Slab(ItemType type)
     {
-        var icon = Texture.Load(ResourcesData.IconPath(type));
+        var icon = new Texture(WithColoredOutline(Picture.Load(ResourcesData.IconPath(type))));
         return new(Extruded(icon.Picture), new Material("model-cutout", icon) { Pass = DrawPass.Cutout })
         {
             IsFlat = true,
         };
+    }
+
+    /// <summary>An outline of ink suits a slot, but seen from the side it would turn the whole thing black.</summary>
+    private static Picture WithColoredOutline(Picture icon)
+    {
+        var recolored = new Picture(icon.Width, icon.Height);
+        for (int y = 0; y < icon.Height; y++)
+        for (int x = 0; x < icon.Width; x++)
+            recolored[x, y] = IsInk(icon[x, y])
+                ? ColorBeside(x, y)?.Scaled(OutlineBrightness) ?? icon[x, y]
+                : icon[x, y];
+        return recolored;
+
+        static bool IsInk(Color color) => color is { a: >= LeastOpaque, r: < InkLevel, g: < InkLevel, b: < InkLevel };
+
+        Color? ColorBeside(int x, int y) =>
+            new Int2[] { new(x, y + 1), new(x - 1, y), new(x + 1, y), new(x, y - 1) }
+                .Where(next => icon.Contains(next.x, next.y))
+                .Select(next => (Color?)icon[next.x, next.y])
+                .FirstOrDefault(color => color is { a: >= LeastOpaque } drawn && !IsInk(drawn));
     }
 
     /// <summary>The picture on both sides, and a rim along the outline of its pixels.</summary>
