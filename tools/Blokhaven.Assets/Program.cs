@@ -25,6 +25,7 @@ using Blokhaven.Assets;
     ("effect-sounds", EffectSounds.Make),
     ("music", Music.Make),
     ("trees", TreeTemplates.Make),
+    ("villages", VillageTemplates.Make),
     ("landscapes", LandscapeSheets.Make),
 ];
 

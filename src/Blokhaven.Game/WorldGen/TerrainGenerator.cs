@@ -11,6 +11,7 @@ public abstract class BlockGenerator : Component
 public sealed class TerrainGenerator(
     BiomeGenerator[] biomeGenerator,
     BlockGenerator[] blockGenerators,
+    BuildingGenerator buildingGenerator,
     WorldAdditions additions
 ) : Component
 {
@@ -20,6 +21,7 @@ public sealed class TerrainGenerator(
     /// <summary>Fills an empty chunk whose position is set. The caves of its pass must have been generated.</summary>
     public ChunkData GenerateChunkData(ChunkData data)
     {
+        buildingGenerator.CheckBuilding(data);
         if (GlobalData.worldInfo.noTerrain)
         {
             Array.Fill(data.blocks, BlockType.Air);
@@ -39,7 +41,7 @@ public sealed class TerrainGenerator(
     {
         var map = BiomMap.instance;
         var at = data.worldPosition + new Int3(x, 0, z);
-        int height = at.y < 0 ? map.GetSurfaceCaveNoise(at.x, at.z) : map.GetSurfaceHeightNoise(at.x, at.z);
+        int height = data.buildingData is not null ? BuildingGenerator.GetHeight(data, x, z, at) : at.y < 0 ? map.GetSurfaceCaveNoise(at.x, at.z) : map.GetSurfaceHeightNoise(at.x, at.z);
         biomeGenerator[(int)map.GetBiomType(at.x, at.z, height)].ProcessChunkColumn(data, x, z, height);
     }
 }

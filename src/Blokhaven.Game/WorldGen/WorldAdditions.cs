@@ -9,14 +9,26 @@ public sealed class WorldAdditions
     public readonly PendingEntries<Int3, CaveData> caves = new(world => world.saveCaveDictionary);
     public readonly PendingEntries<Int3, BlockType> cavePoints = new(world => world.cavePointDictionary);
     public readonly PendingLists<MobData> mobs = new(world => world.mobDataDictionary);
+    public readonly PendingEntries<Int3, SaveBuildingData> buildings = new(world => world.buildingDictionary);
+    public readonly PendingEntries<Int2, VillageData> villages = new(world => world.villageDataDictionary);
 
-    private IPending[] All => [caves, cavePoints, mobs];
+    /// <summary>The origins of chunks that are filled but not yet in the world: it is too late to build on them.</summary>
+    public readonly HashSet<Int3> generated = [];
+
+    private readonly List<Action> changes = [];
+
+    private IPending[] All => [caves, cavePoints, mobs, buildings, villages];
+
+    /// <summary>Leaves a change to records that play also changes until the new entries are in the world.</summary>
+    public void AtMerge(Action change) => changes.Add(change);
 
     /// <summary>Moves everything into the world. For the main thread, while no worker generates.</summary>
     public void Merge()
     {
         foreach (var pending in All)
             pending.Merge();
+        foreach (var change in changes)
+            change();
         Clear();
     }
 
@@ -25,6 +37,8 @@ public sealed class WorldAdditions
     {
         foreach (var pending in All)
             pending.Clear();
+        generated.Clear();
+        changes.Clear();
     }
 }
 

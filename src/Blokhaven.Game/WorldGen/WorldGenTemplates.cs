@@ -17,8 +17,9 @@ public static class WorldGenTemplates
         var additions = new WorldAdditions();
         var caves = new CaveGenerator(additions) { chance = CaveChance };
         var ores = new OreGenerator();
+        var buildings = new BuildingGenerator(additions);
         SceneObject[] biomes = [.. Enum.GetValues<BiomType>().Select(biome => Biome(biome, caves, additions))];
-        var terrain = new TerrainGenerator([.. biomes.Select(biome => biome.Get<BiomeGenerator>())], [ores], additions);
+        var terrain = new TerrainGenerator([.. biomes.Select(biome => biome.Get<BiomeGenerator>())], [ores], buildings, additions);
 
         var root = new SceneObject("Generators").Holding(biomes);
         var map = new BiomMap(
@@ -26,7 +27,7 @@ public static class WorldGenTemplates
             Carry("Climate", NoiseStacks.Climate()),
             Carry("Mountains", NoiseStacks.Mountains())
         );
-        return root.With(map, new NoiseLite(), caves, ores, terrain);
+        return root.With(map, new NoiseLite(), caves, ores, buildings, terrain);
 
         Viewer Carry(string name, Stack stack)
         {
@@ -38,7 +39,7 @@ public static class WorldGenTemplates
 
     private static SceneObject Biome(BiomType biome, CaveGenerator caves, WorldAdditions additions)
     {
-        var (ground, dressing) = (Linked(Ground(caves)), Linked([.. Dressing(biome, additions)]));
+        var (ground, dressing) = (Linked(Ground(caves, additions)), Linked([.. Dressing(biome, additions)]));
         return new SceneObject(biome.ToString()).With([
             new BiomeGenerator(biome, ground[0], dressing[0]),
             .. ground,
@@ -46,8 +47,9 @@ public static class WorldGenTemplates
         ]);
     }
 
-    private static BlockLayerHandler[] Ground(CaveGenerator caves) =>
+    private static BlockLayerHandler[] Ground(CaveGenerator caves, WorldAdditions additions) =>
         [
+            new BuildingLayer(additions),
             new WaterLayerHandler(),
             new AirLayerHandler(),
             new CaveLayer(caves),

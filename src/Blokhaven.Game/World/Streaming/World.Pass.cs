@@ -47,7 +47,7 @@ public sealed partial class World
             for (int i = 0; i < tree.block.Count; i++)
             {
                 var cell = pending.localPosition + tree.blockPosition[i];
-                if (ChunkHelper.GetBlockInLocal(chunkData, cell) == BlockType.Air)
+                if (ChunkHelper.GetBlockInLocal(chunkData, cell) == BlockType.Air && !IsIndoors(chunkData.worldPosition + cell))
                     ChunkHelper.SetBlock(chunkData, cell, tree.block[i]);
             }
         }
@@ -56,6 +56,11 @@ public sealed partial class World
 
     /// <summary>To be told when the blocks or the light of a chunk change that is not shown, in case it is about to be.</summary>
     public void MarkStale(Int3 origin) => staleMeshes.Add(origin);
+
+    /// <summary>Whether a building has put the air in a cell, which the crown of a tree next door must then leave free.</summary>
+    private static bool IsIndoors(Int3 cell) =>
+        WorldDataHelper.GetChunkData(cell) is { buildingData: { } building } chunk
+        && building.blockDictionary.ContainsKey(cell - chunk.worldPosition);
 
     private async Task RunPass(Int3 position, bool showsProgress)
     {
