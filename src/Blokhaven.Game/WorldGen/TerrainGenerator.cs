@@ -41,7 +41,10 @@ public sealed class TerrainGenerator(
     {
         var map = BiomMap.instance;
         var at = data.worldPosition + new Int3(x, 0, z);
-        int height = data.buildingData is not null ? BuildingGenerator.GetHeight(data, x, z, at) : at.y < 0 ? map.GetSurfaceCaveNoise(at.x, at.z) : map.GetSurfaceHeightNoise(at.x, at.z);
+        int height =
+            data.buildingData is not null ? BuildingGenerator.GetHeight(data, x, z, at)
+            : at.y < 0 ? map.GetSurfaceCaveNoise(at.x, at.z)
+            : map.GetSurfaceHeightNoise(at.x, at.z);
         biomeGenerator[(int)map.GetBiomType(at.x, at.z, height)].ProcessChunkColumn(data, x, z, height);
     }
 }

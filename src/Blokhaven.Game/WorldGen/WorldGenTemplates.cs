@@ -19,7 +19,12 @@ public static class WorldGenTemplates
         var ores = new OreGenerator();
         var buildings = new BuildingGenerator(additions);
         SceneObject[] biomes = [.. Enum.GetValues<BiomType>().Select(biome => Biome(biome, caves, additions))];
-        var terrain = new TerrainGenerator([.. biomes.Select(biome => biome.Get<BiomeGenerator>())], [ores], buildings, additions);
+        var terrain = new TerrainGenerator(
+            [.. biomes.Select(biome => biome.Get<BiomeGenerator>())],
+            [ores],
+            buildings,
+            additions
+        );
 
         var root = new SceneObject("Generators").Holding(biomes);
         var map = new BiomMap(

@@ -10,7 +10,9 @@ internal static class Roofs
     {
         house.GableRoof(x, y, z, style.Roofing.Slope, style.Shell.Wall, style.Roofing.Top);
         foreach (int end in z.Ends)
-            house.Put(x.Grown(-1), y, end, style.Shell.Post).Put(x.Middle, x.Length > 5 ? y + 1 : y, end, style.Shell.Pane);
+            house
+                .Put(x.Grown(-1), y, end, style.Shell.Post)
+                .Put(x.Middle, x.Length > 5 ? y + 1 : y, end, style.Shell.Pane);
     }
 
     /// <summary>Gabled, and white but for its eaves and verges.</summary>

@@ -20,13 +20,17 @@ internal abstract class VillageParts(VillageStyle style)
     /// <summary>Levels the plot of a chunk and turns its front to a side.</summary>
     protected Structure Plot(Structure building, Facing front, int chunkX = 0, int chunkZ = 0)
     {
-        var chunk = building.At(chunkX * Whole.Length, 0, chunkZ * Whole.Length).Put(Whole, 0, Whole, style.Ground.Turf);
+        var chunk = building
+            .At(chunkX * Whole.Length, 0, chunkZ * Whole.Length)
+            .Put(Whole, 0, Whole, style.Ground.Turf);
         return chunk.At(front is North or East ? Whole.Last : 0, 0, front is North or West ? Whole.Last : 0, front);
     }
 
     /// <summary>A plot with a lane all round it, so that any two side by side have a street between them.</summary>
     protected Structure TownPlot(Structure building, Facing front, int chunkX = 0) =>
-        Plot(building, front, chunkX).Walls(Whole, 0, Whole, Masonry.Mix(style.Ground.Lane)).Put(Whole.Middle, 1, 0, VillageMovePoint);
+        Plot(building, front, chunkX)
+            .Walls(Whole, 0, Whole, Masonry.Mix(style.Ground.Lane))
+            .Put(Whole.Middle, 1, 0, VillageMovePoint);
 
     protected void Path(Structure plot, Extent x, Extent z) => plot.Put(x, 0, z, Masonry.Mix(style.Ground.Lane));
 
@@ -37,7 +41,8 @@ internal abstract class VillageParts(VillageStyle style)
     protected Structure House(Structure plot, Extent across, Extent along, int storeys = 1)
     {
         var house = plot.At(across.First, style.Stilts, along.First);
-        Extent x = (0, across.Length - 1), z = (0, along.Length - 1);
+        Extent x = (0, across.Length - 1),
+            z = (0, along.Length - 1);
         int top = storeys * Storey;
         for (int floor = 0; floor < top; floor += Storey)
         {
@@ -46,10 +51,12 @@ internal abstract class VillageParts(VillageStyle style)
             house.Windows(x, floor + 2, z, style.Shell.Pane);
             house.Put(x.Middle, floor + 3, z.Last - 1, BlockType.Torch);
         }
-        house.Corners(x, (-style.Stilts, top - 1), z, Post);
-        style.Roof(house, style, x, top, z);
+        house.Put(x, top, z, Air).Walls(x, top, z, style.Shell.Wall).Corners(x, (-style.Stilts, top), z, Post);
+        style.Roof(house, style, x, top + 1, z);
         if (storeys > 1)
-            house.Put(x.Last - 1, (1, top - Storey), z.Last - 1, BlockType.Ladder);
+            house
+                .Put(x.Last - 1, 2, z.Last, style.Shell.Wall)
+                .Put(x.Last - 1, (1, top - Storey), z.Last - 1, BlockType.Ladder);
 
         house.Put((x.Middle - 1, x.Middle + 1), 2, 0, style.Shell.Wall).Put(x.Middle, 1, 0, style.Joinery.Door);
         house.Put(x.Middle + 1, 2, -1, BlockType.Torch);
@@ -61,21 +68,34 @@ internal abstract class VillageParts(VillageStyle style)
 
     /// <summary>A furnace against the wall behind it, and its flue up to a height.</summary>
     protected void Hearth(Structure house, int x, int z, int top) =>
-        house.Put(x, 1, z, BlockType.Furnace).Put(x, (2, top), z, style.Type == VillageType.Standart ? BrickBlock : style.Ground.Paving);
+        house
+            .Put(x, 1, z, BlockType.Furnace)
+            .Put(x, (2, top), z, style.Type == VillageType.Standart ? BrickBlock : style.Ground.Paving);
+
+    /// <summary>A painting at eye level, with the window behind it walled up.</summary>
+    protected void Hang(Structure room, int x, int z, BlockType painting, Facing facing) =>
+        room.At(x, 2, z, facing).Put(0, 0, 1, style.Shell.Wall).Put(0, 0, 0, painting);
 
     /// <summary>A table with a chair to its left and to its right.</summary>
     protected void Dining(Structure room, int x, int y, int z) =>
-        room.Put(x, y, z, style.Furniture.Table).Put(x - 1, y, z, style.Furniture.Chair, East).Put(x + 1, y, z, style.Furniture.Chair, West);
+        room.Put(x, y, z, style.Furniture.Table)
+            .Put(x - 1, y, z, style.Furniture.Chair, East)
+            .Put(x + 1, y, z, style.Furniture.Chair, West);
 
     /// <summary>A striped cloth on four poles.</summary>
     protected void Awning(Structure plot, Extent x, Extent z) =>
-        plot.Corners(x, (1, 3), z, Fence).Put(x, 4, z, cell => (cell.x - x.First) % 2 == 0 ? style.Awning.Stripe : style.Awning.Between);
+        plot.Corners(x, (1, 3), z, Fence)
+            .Put(x, 4, z, cell => (cell.x - x.First) % 2 == 0 ? style.Awning.Stripe : style.Awning.Between);
 
     /// <summary>A counter of wares under an awning, with a trader behind it; five wide and three deep.</summary>
     protected void Stall(Structure stall)
     {
         Awning(stall, (0, 4), (0, 2));
-        stall.Put((1, 3), 1, 0, style.Furniture.Table).Put(1, 2, 0, TableFlower).Put(3, 1, 0, Box).Put(3, 2, 0, BlockType.Torch);
+        stall
+            .Put((1, 3), 1, 0, style.Furniture.Table)
+            .Put(1, 2, 0, TableFlower)
+            .Put(3, 1, 0, Box)
+            .Put(3, 2, 0, BlockType.Torch);
         stall.Put(1, 1, 2, BlockType.Chest).Put(3, 1, 2, style.Garden.Crop).Put(2, 1, 1, SpawnTrader);
     }
 
@@ -84,7 +104,12 @@ internal abstract class VillageParts(VillageStyle style)
     /// <summary>Rows of tilled soil along z, with ripe fruit here and there and a ditch down the middle.</summary>
     protected void Crops(Structure plot, Extent x, Extent z) =>
         plot.Put(x, 0, z, FarmlandWater)
-            .Put(x, 1, z, cell => cell.x != x.Middle && Scatter.At(cell.x, cell.z, x.Length) < 0.45f ? style.Garden.Crop : Nothing)
+            .Put(
+                x,
+                1,
+                z,
+                cell => cell.x != x.Middle && Scatter.At(cell.x, cell.z, x.Length) < 0.45f ? style.Garden.Crop : Nothing
+            )
             .Put(x.Middle, 0, z, Water);
 
     /// <summary>A tree of the style's country, kept small enough to stand between houses: five across at most.</summary>

@@ -67,10 +67,18 @@ internal sealed record VillageStyle(VillageType Type, Roofing Roof)
     public int Stilts { get; private init; }
 
     public (BlockType Turf, BlockType[] Lane, BlockType Paving, BlockType Inlay) Ground { get; private init; }
-    public (BlockType Footing, BlockType Wall, BlockType Post, BlockType Floor, BlockType Pane) Shell { get; private init; }
+    public (BlockType Footing, BlockType Wall, BlockType Post, BlockType Floor, BlockType Pane) Shell
+    {
+        get;
+        private init;
+    }
     public (BlockType Slope, BlockType Top) Roofing { get; private init; }
     public (BlockType Door, BlockType Fence, BlockType Gate, BlockType Step) Joinery { get; private init; }
-    public (BlockType Bed, BlockType Sofa, BlockType Table, BlockType Chair, BlockType Cupboard) Furniture { get; private init; }
+    public (BlockType Bed, BlockType Sofa, BlockType Table, BlockType Chair, BlockType Cupboard) Furniture
+    {
+        get;
+        private init;
+    }
     public (BlockType Stripe, BlockType Between) Awning { get; private init; }
     public (BlockType Leaves, BlockType Trunk, BlockType Crop, BlockType[] Flowers) Garden { get; private init; }
 }

@@ -12,14 +12,20 @@ internal static class VillageTemplates
     {
         foreach (var style in VillageStyle.All)
         {
-            (string Name, Structure Building)[] buildings = [("Centre", new VillageCentre(style).Build()), .. new VillageHouses(style).All];
+            (string Name, Structure Building)[] buildings =
+            [
+                ("Centre", new VillageCentre(style).Build()),
+                .. new VillageHouses(style).All,
+            ];
             foreach (var (id, (name, building)) in buildings.Index())
                 building.Save(style.Type, $"{id:00}_{name}");
 
             Canvas[] pictures =
             [
                 .. buildings.Select(entry => entry.Building.Draw(PicturePixels)),
-                .. buildings.Select(entry => entry.Building.Draw(PicturePixels, upTo: style.Stilts + CutAway, pitch: 55)),
+                .. buildings.Select(entry =>
+                    entry.Building.Draw(PicturePixels, upTo: style.Stilts + CutAway, pitch: 55)
+                ),
             ];
             ContactSheet.Save($"village-{style.Type}", pictures, columns: 6);
         }

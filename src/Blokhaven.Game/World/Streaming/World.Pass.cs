@@ -47,7 +47,10 @@ public sealed partial class World
             for (int i = 0; i < tree.block.Count; i++)
             {
                 var cell = pending.localPosition + tree.blockPosition[i];
-                if (ChunkHelper.GetBlockInLocal(chunkData, cell) == BlockType.Air && !IsIndoors(chunkData.worldPosition + cell))
+                if (
+                    ChunkHelper.GetBlockInLocal(chunkData, cell) == BlockType.Air
+                    && !IsIndoors(chunkData.worldPosition + cell)
+                )
                     ChunkHelper.SetBlock(chunkData, cell, tree.block[i]);
             }
         }

@@ -6,7 +6,17 @@ namespace Blokhaven;
 public sealed partial class BuildingGenerator
 {
     /// <summary>The order in which the sides of the origin, and those of a village's centre, are searched.</summary>
-    private static readonly (int X, int Z)[] sides = [(1, 1), (-1, 1), (1, -1), (-1, -1), (0, 1), (0, -1), (-1, 0), (1, 0)];
+    private static readonly (int X, int Z)[] sides =
+    [
+        (1, 1),
+        (-1, 1),
+        (1, -1),
+        (-1, -1),
+        (0, 1),
+        (0, -1),
+        (-1, 0),
+        (1, 0),
+    ];
 
     /// <summary>So many sides of a centre are tried however many buildings there are.</summary>
     private const int SidesAlwaysTried = 3;
@@ -54,7 +64,16 @@ public sealed partial class BuildingGenerator
     {
         spawnBuilding = 0;
         var style = VillageType.Standart;
-        var centre = GenerateBuildings(startPosition, stepBuilding * chunkSize, sideX, sideZ, stepVillage, true, ref style, []);
+        var centre = GenerateBuildings(
+            startPosition,
+            stepBuilding * chunkSize,
+            sideX,
+            sideZ,
+            stepVillage,
+            true,
+            ref style,
+            []
+        );
         if (spawnBuilding == 0)
             return;
 
@@ -70,14 +89,25 @@ public sealed partial class BuildingGenerator
     /// <summary>Records a building on the first flat site towards a side, unless that is taken. Returns the site, or zero.</summary>
     /// <param name="startVillage">It is a centre, whose biome sets <paramref name="villageType"/>.</param>
     /// <param name="buildingId">The templates that another building is drawn from; the drawn one is taken out.</param>
-    public Int2 GenerateBuildings(Int2 startPosition, int addPosition, int sideX, int sideZ, int step, bool startVillage, ref VillageType villageType, List<int> buildingId)
+    public Int2 GenerateBuildings(
+        Int2 startPosition,
+        int addPosition,
+        int sideX,
+        int sideZ,
+        int step,
+        bool startVillage,
+        ref VillageType villageType,
+        List<int> buildingId
+    )
     {
         if (!startVillage && buildingId.Count == 0)
             return Int2.Zero;
 
         int id = startVillage ? 0 : MyNoise.Pick(buildingId);
         buildingId.Remove(id);
-        var footprint = startVillage ? DataBase.instance.GetStartVillageData() : DataBase.instance.GetVillageData(villageType, id);
+        var footprint = startVillage
+            ? DataBase.instance.GetStartVillageData()
+            : DataBase.instance.GetVillageData(villageType, id);
         foreach (var site in Candidates(startPosition + new Int2(sideX, sideZ) * addPosition, sideX, sideZ, step))
         {
             if (FloorHeight(footprint, site) is not { } floor)
@@ -105,7 +135,9 @@ public sealed partial class BuildingGenerator
     private static VillageType StyleAt(Int2 site)
     {
         var map = BiomMap.instance;
-        return DataBase.instance.GetBiomInfo(map.GetBiomType(site.x, site.y, map.GetSurfaceHeightNoise(site.x, site.y))).villageType;
+        return DataBase
+            .instance.GetBiomInfo(map.GetBiomType(site.x, site.y, map.GetSurfaceHeightNoise(site.x, site.y)))
+            .villageType;
     }
 
     /// <summary>Null where the ground is wet or uneven, which the chunks' corners alone nearly always show.</summary>
@@ -115,7 +147,11 @@ public sealed partial class BuildingGenerator
     private int? FloorHeight(SaveBuilding template, Int2 site, int stride)
     {
         var (highest, lowest) = (0, chunkHeight);
-        foreach (var corner in template.chunkBuilding.Where(chunk => chunk.buffer).Select(chunk => site + chunk.chunkPosition))
+        foreach (
+            var corner in template
+                .chunkBuilding.Where(chunk => chunk.buffer)
+                .Select(chunk => site + chunk.chunkPosition)
+        )
         {
             for (int x = 0; x < chunkSize; x += stride)
             for (int z = 0; z < chunkSize; z += stride)

@@ -66,7 +66,8 @@ public sealed partial class BuildingGenerator(WorldAdditions additions) : Compon
             var lift = Lift(placed.blockType, placed.position);
             var row = DataBase.instance.GetBlockInfo(placed.blockType);
             placed.position += lift;
-            placed.addGlobalPosition = row.doubleXBlock || row.doubleYBlock ? data.worldPosition + lift + placed.addGlobalPosition : Int3.Zero;
+            placed.addGlobalPosition =
+                row.doubleXBlock || row.doubleYBlock ? data.worldPosition + lift + placed.addGlobalPosition : Int3.Zero;
             building.objectDataDictionary[placed.position] = placed;
         }
 

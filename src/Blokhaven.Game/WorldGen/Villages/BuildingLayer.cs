@@ -43,7 +43,10 @@ public sealed class BuildingLayer(WorldAdditions additions) : BlockLayerHandler
 
     private static void AddMovePoint(Int2 village, Int3 point)
     {
-        if (GlobalData.worldData.villageDataDictionary.GetValueOrDefault(village)?.movePoint is { } points && !points.Contains(point))
+        if (
+            GlobalData.worldData.villageDataDictionary.GetValueOrDefault(village)?.movePoint is { } points
+            && !points.Contains(point)
+        )
             points.Add(point);
     }
 
@@ -55,7 +58,10 @@ public sealed class BuildingLayer(WorldAdditions additions) : BlockLayerHandler
         {
             var listed = world.saveNpsDictionary.GetValueOrDefault(villager.chunkPosition) ?? [];
             int age = GlobalData.saveSlotData.totalTime - world.buildingDictionary[home].spawnTime;
-            if (listed.Exists(entry => entry.blockVillagePosition == post) && !(villager.healthState.death && age > StaticData.dayTime))
+            if (
+                listed.Exists(entry => entry.blockVillagePosition == post)
+                && !(villager.healthState.death && age > StaticData.dayTime)
+            )
                 return;
 
             listed.RemoveAll(entry => entry.blockVillagePosition == post);
@@ -64,7 +70,11 @@ public sealed class BuildingLayer(WorldAdditions additions) : BlockLayerHandler
         }
         else
         {
-            villager = world.npsDataDictionary[post] = MobHelper.CreateMobData(DataBase.instance.GetMobInfo(kind), post, chunk);
+            villager = world.npsDataDictionary[post] = MobHelper.CreateMobData(
+                DataBase.instance.GetMobInfo(kind),
+                post,
+                chunk
+            );
             (villager.blockVillagePosition, villager.chunkVillagePosition) = (post, home);
         }
 
@@ -86,7 +96,9 @@ public sealed class BuildingLayer(WorldAdditions additions) : BlockLayerHandler
     private void AddMarker(BlockType marker, Int3 cell, ChunkData chunk)
     {
         var village = chunk.buildingData!.villagePosition;
-        additions.AtMerge(VillagerOf(marker) is { } kind ? () => AddVillager(kind, cell, chunk) : () => AddMovePoint(village, cell));
+        additions.AtMerge(
+            VillagerOf(marker) is { } kind ? () => AddVillager(kind, cell, chunk) : () => AddMovePoint(village, cell)
+        );
     }
 
     /// <summary>The two top blocks of levelled ground, which no cave may open. Loose snow is cleared from it.</summary>

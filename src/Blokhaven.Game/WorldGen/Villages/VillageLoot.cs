@@ -13,7 +13,8 @@ public static class VillageLoot
         {
             BlockType.Chest => ItemType.Chest,
             Bookshelf or WhiteBookshelf or PinkBookshelf => ItemType.Cupboard,
-            Cupboard or BlackWhiteCupboard or RedBlueCupboard or PinkCupboard or GreenOrangeCupboard => ItemType.Cupboard,
+            Cupboard or BlackWhiteCupboard or RedBlueCupboard or PinkCupboard or GreenOrangeCupboard =>
+                ItemType.Cupboard,
             BlackWhiteDresser or RedBlueDresser or PinkDresser or GreenDresser => ItemType.Cupboard,
             BlockType.Fridge or BlackFridge or RedFridge or GoldFridge => ItemType.Fridge,
             _ => null,
@@ -22,7 +23,10 @@ public static class VillageLoot
     /// <summary>The slots of a storage, the first few of which hold a stack, each from another row.</summary>
     public static List<SlotItem> Draw(ItemType table)
     {
-        var slots = InventoryHelper.CreateStorage(StaticData.chestSlots, table == ItemType.Fridge ? SlotType.Food : SlotType.Other);
+        var slots = InventoryHelper.CreateStorage(
+            StaticData.chestSlots,
+            table == ItemType.Fridge ? SlotType.Food : SlotType.Other
+        );
         List<ChestLootInfo> rows = [.. DataBase.instance.chestLootInfoExcel.loot.Where(row => row.chestType == table)];
         for (int draw = 0, filled = 0; draw < Draws && rows.Count > 0; draw++)
         {
