@@ -11,6 +11,7 @@ using Blokhaven.Assets;
     ("camp-models", CampModels.Make),
     ("furniture", FurnitureModels.Make),
     ("programmes", Programmes.Make),
+    ("creatures", CreatureModels.Make),
     ("particles", ParticleSprites.Make),
     ("loading-pictures", LoadingPictures.Make),
     ("menu-pictures", MenuPictures.Make),

@@ -8,8 +8,10 @@ internal static class MeshIcon
     /// <summary>The heading that shows the +z face on the left and the -x face on the right.</summary>
     public const float UsualYaw = 135;
 
+    /// <summary>An icon is drawn so many times larger, and then reduced.</summary>
+    public const int Samples = 3;
+
     private const float Pitch = 28;
-    private const int Samples = 3;
     private const float Fill = (Size - 4f) / Size;
 
     public static Canvas Of(Mesh mesh, Texture texture, float yaw = UsualYaw) =>
@@ -25,13 +27,13 @@ internal static class MeshIcon
         );
 
     /// <summary>Smooths the inside but keeps the silhouette hard, so that the outline is a clean line.</summary>
-    private static Canvas Finish(Rasteriser rasteriser)
+    public static Canvas Finish(Rasteriser rasteriser)
     {
         var (large, smooth) = (rasteriser.Canvas, rasteriser.Canvas.Reduced(Samples));
         return Canvas
             .Paint(
-                Size,
-                Size,
+                smooth.Width,
+                smooth.Height,
                 (x, y) => smooth[x, y].WithAlpha(large[x * Samples + Samples / 2, y * Samples + Samples / 2].a)
             )
             .Outlined(Palette.Ink);
