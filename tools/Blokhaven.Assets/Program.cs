@@ -12,6 +12,7 @@ using Blokhaven.Assets;
     ("furniture", FurnitureModels.Make),
     ("programmes", Programmes.Make),
     ("creatures", CreatureModels.Make),
+    ("homestead", HomesteadModels.Make),
     ("particles", ParticleSprites.Make),
     ("loading-pictures", LoadingPictures.Make),
     ("menu-pictures", MenuPictures.Make),

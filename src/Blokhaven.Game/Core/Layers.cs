@@ -25,6 +25,9 @@ public static class Layers
     /// <summary>The hand and what it holds, drawn over the world so that it never pokes into a wall.</summary>
     public const int Hand = 8;
 
+    /// <summary>Unseen walls over fences: they stop walkers, and nothing that is aimed or thrown.</summary>
+    public const int Barriers = 9;
+
     /// <summary>Drops that pass through one another too.</summary>
     public const int layerNoCollision = 23;
 

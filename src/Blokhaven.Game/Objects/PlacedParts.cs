@@ -7,6 +7,9 @@ public static class PlacedParts
     public static SceneObject Still(this Model model) =>
         new SceneObject(model.Name).With(new MeshRenderer(model.StillMesh, model.Material));
 
+    /// <summary>A whole block in its own tiles.</summary>
+    public static SceneObject Cube(BlockType block) => new AutoBlockMesh { startBlockType = block }.Mounted();
+
     /// <summary>Adds a trigger volume whose visitors the component is told of.</summary>
     /// <param name="zone">A <see cref="WorldObjectTrigger"/> passes them on to the placed object itself.</param>
     public static SceneObject WithZone(this SceneObject holder, Component zone, Bounds volume) =>

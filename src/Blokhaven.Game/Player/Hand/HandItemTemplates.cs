@@ -34,6 +34,8 @@ public static class HandItemTemplates
             ItemType.WaterBacket => Usual(new FertilizerAction(BlockType.FarmlandWater), new WaterBucket()),
             ItemType.LavaBacket => Usual(new CustomSpawnBlockAction(BlockType.Lava)),
             ItemType.Fertilizer => Usual(new FertilizerAction(BlockType.FarmlandFertilizer)),
+            ItemType.PumpkinSeed => Usual(new SpawnSeedAction(BlockType.Pumpkin)),
+            ItemType.WatermelonSeed => Usual(new SpawnSeedAction(BlockType.Watermelon)),
             ItemType.WoodenHoe or ItemType.StoneHoe or ItemType.IronHoe or ItemType.GoldHoe or ItemType.DiamondHoe =>
                 Armed(new ReplacementBlockAction()),
 
