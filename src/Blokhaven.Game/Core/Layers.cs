@@ -25,9 +25,6 @@ public static class Layers
     /// <summary>The hand and what it holds, drawn over the world so that it never pokes into a wall.</summary>
     public const int Hand = 8;
 
-    /// <summary>Unseen walls over fences: they stop walkers, and nothing that is aimed or thrown.</summary>
-    public const int Barriers = 9;
-
     /// <summary>Drops that pass through one another too.</summary>
     public const int layerNoCollision = 23;
 
@@ -36,11 +33,14 @@ public static class Layers
 
     public const int Debris = 10;
 
+    /// <summary>Unseen walls over fences: they stop walkers, and nothing that is aimed or thrown.</summary>
+    public const int Barriers = 11;
+
     /// <summary>What the player's aim stops at.</summary>
     public static LayerMask Aimable => LayerMask.Of(Ground, Objects, Plants, Creatures);
 
     /// <summary>What a character can stand on.</summary>
-    public static LayerMask Footing => LayerMask.Of(Ground, Objects);
+    public static LayerMask Footing => LayerMask.Of(Ground, Objects, Barriers);
 
     /// <summary>Tells the physics which layers pass through each other.</summary>
     public static void SetUpCollisions()
@@ -48,6 +48,7 @@ public static class Layers
         Physics.KeepApart(Drops, Player, Creatures, Plants, Zones);
         Physics.KeepApart(layerNoCollision, layerNoCollision, Drops, Player, Creatures, Plants, Zones);
         Physics.KeepApart(Creatures, Plants);
+        Physics.KeepApart(Barriers, Drops, layerNoCollision, Debris);
         Physics.KeepApart(Debris, Debris, Player, Creatures, Drops, Plants, Zones);
     }
 }

@@ -44,7 +44,8 @@ public static class WorldObjectTemplates
         return behaviour is AudioMeshObject ? placed.With(new SoundSource { Range = SoundRange }) : placed;
     }
 
-    private static IEnumerable<ObjectTemplate>[] Families() => [CampTemplates.All, FurnitureTemplates.All, BuildingTemplates.All, FarmTemplates.All];
+    private static IEnumerable<ObjectTemplate>[] Families() =>
+        [CampTemplates.All, FurnitureTemplates.All, BuildingTemplates.All, FarmTemplates.All];
 
     private static SceneObject BuildItemBlock()
     {

@@ -15,4 +15,18 @@ public abstract partial class Scenario
     }
 
     protected void PassUntilLit() => PassUntil(() => !The<LightDataHandler>().IsBusy);
+
+    /// <summary>Unloads the chunk of a cell, and returns the step that shows it again.</summary>
+    protected static Action Unload(Int3 cell)
+    {
+        var data = WorldDataHelper.GetChunkData(cell)!;
+        var origin = data.worldPosition;
+        WorldDataHelper.RemoveChunk(origin);
+        return () =>
+            GlobalData.worldData.chunkDictionary[origin] = WorldRenderer.instance.RenderChunk(
+                GlobalData.worldData,
+                origin,
+                ChunkHelper.GetChunkMeshData(data)
+            );
+    }
 }

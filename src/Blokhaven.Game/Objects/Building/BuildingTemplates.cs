@@ -16,29 +16,51 @@ public static class BuildingTemplates
     private static readonly Bounds upperStep = new(new(-0.5f, 0, -0.5f), new(0, 0.5f, 0.5f));
     private static readonly Bounds post = Bounds.Around(Float3.Zero, new(FenceWidth, 1, FenceWidth));
     private static readonly Bounds closedGate = Bounds.Around(Float3.Zero, new(FenceWidth, 1, 1));
-    private static readonly Bounds closedDoor = Bounds.Around(Door.closePosition + Float3.Up / 2, new(Door.Thickness, 2, 1));
+    private static readonly Bounds closedDoor = Bounds.Around(
+        Door.closePosition + Float3.Up / 2,
+        new(Door.Thickness, 2, 1)
+    );
     private static readonly Bounds rungs = new(new(-0.5f, -0.5f, -0.45f), new(-0.3f, 0.5f, 0.45f));
     private static readonly Bounds keyReach = Bounds.Around(Float3.Zero, Float3.One * 0.8f);
     private static readonly Float3 fuse = new(0, 0.52f, 0);
 
     public static IReadOnlyList<ItemType> Stairs =>
         [
-            StoneStairs, CobblestoneStairs, MossyCobblestoneStairs, StoneBrickStairs, MossyStoneBrickStairs, SandstoneStairs,
-            OakStairs, SpruceStairs, BirchStairs, JungleStairs, AcaciaStairs, DarkOakStairs,
+            StoneStairs,
+            CobblestoneStairs,
+            MossyCobblestoneStairs,
+            StoneBrickStairs,
+            MossyStoneBrickStairs,
+            SandstoneStairs,
+            OakStairs,
+            SpruceStairs,
+            BirchStairs,
+            JungleStairs,
+            AcaciaStairs,
+            DarkOakStairs,
         ];
 
-    public static IReadOnlyList<ItemType> Fences => [OakFence, SpruceFence, BirchFence, JungleFence, AcaciaFence, DarkOakFence];
+    public static IReadOnlyList<ItemType> Fences =>
+        [OakFence, SpruceFence, BirchFence, JungleFence, AcaciaFence, DarkOakFence];
 
     public static IReadOnlyList<ItemType> Gates =>
         [OakFenceGate, SpruceFenceGate, BirchFenceGate, JungleFenceGate, AcaciaFenceGate, DarkOakFenceGate];
 
     public static IEnumerable<ObjectTemplate> All =>
         [
-            .. Variants("Stairs", Stairs, model => Placed(new MeshObject(), lowerStep, model.Still()).WithSolid(upperStep)),
+            .. Variants(
+                "Stairs",
+                Stairs,
+                model => Placed(new MeshObject(), lowerStep, model.Still()).WithSolid(upperStep)
+            ),
             .. Variants("Fence", Fences, BuildFence),
             .. Variants("Rail", [BlackRail, GreenRail, OrangeRail], BuildFence),
             .. Variants("Gate", Gates, BuildGate),
-            .. Variants("Door", [OakDoor, SpruceDoor, BirchDoor, JungleDoor, AcaciaDoor, DarkOakDoor], model => BuildDoor(new Door(), model)),
+            .. Variants(
+                "Door",
+                [OakDoor, SpruceDoor, BirchDoor, JungleDoor, AcaciaDoor, DarkOakDoor],
+                model => BuildDoor(new Door(), model)
+            ),
             Of(IronDoor, model => BuildDoor(new Door(), model)),
             Of(LockedDoorX3, model => BuildDoor(new LockedDoor(), model)),
             Of(ItemType.Key, model => Placed(new Key(), keyReach, model.InstantiateAnimated()).SelfLit()),
@@ -62,7 +84,10 @@ public static class BuildingTemplates
     private static SceneObject BuildFence(Model model)
     {
         var body = model.Instantiate();
-        SceneObject[] arms = [.. Fence.Directions.Select((direction, i) => Arm(body.Descendant($"Side{i}"), direction))];
+        SceneObject[] arms =
+        [
+            .. Fence.Directions.Select((direction, i) => Arm(body.Descendant($"Side{i}"), direction)),
+        ];
         return Placed(new Fence { side = arms }, post, [body, BarrierOver(post), .. arms]);
     }
 
@@ -76,7 +101,9 @@ public static class BuildingTemplates
     }
 
     private static SceneObject BarrierOver(Bounds box) =>
-        new SceneObject("Barrier").With(BoxOf(box with { Max = box.Max + Float3.Up * BarrierHeight })).OnLayer(Layers.Barriers);
+        new SceneObject("Barrier")
+            .With(BoxOf(box with { Max = box.Max + Float3.Up * BarrierHeight }))
+            .OnLayer(Layers.Barriers);
 
     private static SceneObject BuildGate(Model model)
     {

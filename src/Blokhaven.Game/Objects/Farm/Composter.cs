@@ -39,7 +39,8 @@ public sealed class Composter : MeshObject, IActiveObject
         GlobalData.worldData.composterDataDictionary.Remove(globalPosition);
     }
 
-    private static int FertilizerIn(SlotItem slot) => slot.item is { } item ? DataBase.instance.GetItemInfo(item.type).fertilizer : 0;
+    private static int FertilizerIn(SlotItem slot) =>
+        slot.item is { } item ? DataBase.instance.GetItemInfo(item.type).fertilizer : 0;
 
     private ComposterData NewRecord() =>
         new()
@@ -72,7 +73,11 @@ public sealed class Composter : MeshObject, IActiveObject
         if (data.slotResult.item is { } made && made.count >= DataBase.instance.GetItemInfo(made.type).countStack)
             return;
         int sum = 0;
-        for (int cycle = 0; cycle < cycles && data.slotItem.FindAll(slot => FertilizerIn(slot) > 0) is [_, ..] rotting; cycle++)
+        for (
+            int cycle = 0;
+            cycle < cycles && data.slotItem.FindAll(slot => FertilizerIn(slot) > 0) is [_, ..] rotting;
+            cycle++
+        )
         {
             sum += rotting.Sum(FertilizerIn);
             InventoryHelper.SpendAllItems(rotting, 1);

@@ -59,7 +59,11 @@ public sealed class Incubator : MeshObject, IActiveObject
 
     private void SpawnMob()
     {
-        var chick = MobHelper.CreateMobData(DataBase.instance.GetMobInfo(data.mobType), globalPosition + Int3.Up, chunkRenderer.ChunkData);
+        var chick = MobHelper.CreateMobData(
+            DataBase.instance.GetMobInfo(data.mobType),
+            globalPosition + Int3.Up,
+            chunkRenderer.ChunkData
+        );
         data.mobType = MobType.Nothing;
         egg.SetActive(false);
         GlobalEvent.incubatorSpawnMob.Raise(chick);

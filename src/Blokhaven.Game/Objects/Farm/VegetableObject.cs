@@ -44,7 +44,11 @@ public sealed class VegetableObject : MeshObject, IActiveObject
     private bool IsGrowing => vegetableData.growState is GrowState.Sprout or GrowState.Leaves;
 
     public static bool IsFarmland(BlockType block) =>
-        block is BlockType.Farmland or BlockType.FarmlandWater or BlockType.FarmlandFertilizer or BlockType.FarmlandDubleBoost;
+        block
+            is BlockType.Farmland
+                or BlockType.FarmlandWater
+                or BlockType.FarmlandFertilizer
+                or BlockType.FarmlandDubleBoost;
 
     public override void SetItem(Item item)
     {
@@ -56,7 +60,8 @@ public sealed class VegetableObject : MeshObject, IActiveObject
     {
         base.Spawn(chunkRenderer, spawnData);
         var records = GlobalData.worldData.vegetableDataDictionary;
-        vegetableData = records[globalPosition] = records.GetValueOrDefault(globalPosition) ?? new() { position = globalPosition };
+        vegetableData = records[globalPosition] =
+            records.GetValueOrDefault(globalPosition) ?? new() { position = globalPosition };
         destroy = false;
         if (IsGrowing)
             Count(PlayTime.Since(vegetableData.startTime));
@@ -130,7 +135,8 @@ public sealed class VegetableObject : MeshObject, IActiveObject
     private void SetGround(BlockType block) => WorldModifier.ReplacementBlock(groundBlockPosition, block);
 
     /// <summary>Takes ticks off the stage, and notes up to when they have been counted.</summary>
-    private void Count(float ticks) => (vegetableData.time, vegetableData.startTime) = (vegetableData.time - ticks, PlayTime.Now);
+    private void Count(float ticks) =>
+        (vegetableData.time, vegetableData.startTime) = (vegetableData.time - ticks, PlayTime.Now);
 
     private void BeginStage(GrowState state)
     {
@@ -146,7 +152,9 @@ public sealed class VegetableObject : MeshObject, IActiveObject
         leaves.SetActive(IsRipe || state == GrowState.Leaves);
         fallenLeaves.SetActive(state == GrowState.FallenLeaves);
         boxCollider.IsTrigger = !IsRipe;
-        (boxCollider.Center, boxCollider.Size) = IsRipe ? (colliderCenterFull, colliderSizeFull) : (colliderCenterMini, colliderSizeMini);
+        (boxCollider.Center, boxCollider.Size) = IsRipe
+            ? (colliderCenterFull, colliderSizeFull)
+            : (colliderCenterMini, colliderSizeMini);
 
         growth?.Stop();
         growth = IsGrowing ? Run(IGrow()) : null;

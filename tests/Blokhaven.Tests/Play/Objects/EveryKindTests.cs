@@ -44,7 +44,8 @@ public sealed class EveryKindTests : FurnishingScenario
         UseAll(exhibits);
         Assert.Contains(RecordedCells(), IsOnTheFloor);
 
-        foreach (var (_, place) in exhibits)
+        // Twice, for a ripe crop leaves its fallen leaves.
+        foreach (var (_, place) in exhibits.Concat(exhibits))
             Break(place);
         Pass(2);
         PassUntilLit();
@@ -60,6 +61,7 @@ public sealed class EveryKindTests : FurnishingScenario
             exhibit => GlobalData.worldData.lightDataDictionary.TryGetValue(InWorld(exhibit.Place), out _)
         );
         Assert.Equal(Int3.Zero, GlobalData.saveSlotData.bedPosition);
+        Assert.DoesNotContain(Logged, line => line.StartsWith("SpawnBlock/", StringComparison.Ordinal));
     }
 
     private static bool IsOnTheFloor(Int3 cell) => cell.y > InWorld(Int3.Zero).y;

@@ -35,18 +35,4 @@ public abstract class TerraceScenario : Scenario
         The<Player>().Transform.Position = cell + Float3.Up * 0.45f;
         Pass(0.1);
     }
-
-    /// <summary>Unloads the chunk of a cell, and returns the step that shows it again.</summary>
-    protected static Action Unload(Int3 cell)
-    {
-        var data = WorldDataHelper.GetChunkData(cell)!;
-        var origin = data.worldPosition;
-        WorldDataHelper.RemoveChunk(origin);
-        return () =>
-            Live.chunkDictionary[origin] = WorldRenderer.instance.RenderChunk(
-                Live,
-                origin,
-                ChunkHelper.GetChunkMeshData(data)
-            );
-    }
 }

@@ -1,4 +1,4 @@
-using Key = (float Share, float X, float Y, float Z);
+using Pose = (float Share, float X, float Y, float Z);
 
 namespace Blokhaven.Assets;
 
@@ -10,12 +10,12 @@ internal sealed class ClipDraft(string name, float seconds, bool loops)
     private readonly List<ModelFile.Track> tracks = [];
 
     /// <summary>Turns a part through angles in degrees.</summary>
-    public ClipDraft Turn(string part, params Key[] keys) => Add(part, Channel.Rotation, keys);
+    public ClipDraft Turn(string part, params Pose[] keys) => Add(part, Channel.Rotation, keys);
 
     /// <summary>Shifts a part by so many units.</summary>
-    public ClipDraft Move(string part, params Key[] keys) => Add(part, Channel.Position, keys);
+    public ClipDraft Move(string part, params Pose[] keys) => Add(part, Channel.Position, keys);
 
-    public ClipDraft Scale(string part, params Key[] keys) => Add(part, Channel.Scale, keys);
+    public ClipDraft Scale(string part, params Pose[] keys) => Add(part, Channel.Scale, keys);
 
     /// <summary>Rocks a part to these angles and as far the other way; a phase of 0.5 is the opposite leg.</summary>
     public ClipDraft Swing(string part, float x, float y = 0, float z = 0, float phase = 0, int times = 1) =>
@@ -35,19 +35,19 @@ internal sealed class ClipDraft(string name, float seconds, bool loops)
 
     public ModelFile.Clip ToStored() => new(name, seconds, loops, [.. tracks]);
 
-    private static Key[] Wave(float phase, int times, Func<float, Float3> valueAt) =>
+    private static Pose[] Wave(float phase, int times, Func<float, Float3> valueAt) =>
         [
             .. from step in Enumerable.Range(0, KeysPerWave * times + 1)
             let value = valueAt(float.SinPi(2 * ((float)step / KeysPerWave + phase)))
             select ((float)step / (KeysPerWave * times), value.x, value.y, value.z),
         ];
 
-    private ClipDraft Add(string part, Channel channel, Key[] keys, bool isLinear = false)
+    private ClipDraft Add(string part, Channel channel, Pose[] keys, bool isLinear = false)
     {
         tracks.Add(new(part, channel, isLinear, [.. keys.Select(Store)]));
         return this;
 
-        float[] Store(Key key)
+        float[] Store(Pose key)
         {
             Float3 value = new(key.X, key.Y, key.Z);
             value = channel switch

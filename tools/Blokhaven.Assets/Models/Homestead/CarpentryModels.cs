@@ -72,7 +72,8 @@ internal static class CarpentryModels
         return m;
     }
 
-    private static Surface Cut(Canvas tile, int left, int top) => t => tile[(t.X + left) % tile.Width, (t.Y + top) % tile.Height];
+    private static Surface Cut(Canvas tile, int left, int top) =>
+        t => tile[(t.X + left) % tile.Width, (t.Y + top) % tile.Height];
 
     /// <summary>One board of the planks, stood on end.</summary>
     private static Surface Upright(BlockLook look) => t => look.Side[t.Y % look.Side.Width, t.X];

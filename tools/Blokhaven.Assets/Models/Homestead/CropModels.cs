@@ -28,7 +28,8 @@ internal sealed record CropModels(ItemType Item, Ramp Foliage, Action<PartDraft>
 
     private static void AddPumpkin(PartDraft part)
     {
-        Surface ribs = t => Shade(Orange, (t.X % 3 == 0 ? 1.3f : 2.2f) + (t.IsWall ? 0.5f - (float)t.Y / t.Height : 0.3f));
+        Surface ribs = t =>
+            Shade(Orange, (t.X % 3 == 0 ? 1.3f : 2.2f) + (t.IsWall ? 0.5f - (float)t.Y / t.Height : 0.3f));
         part.Column(0, 7, 9, 7, ribs);
         part.Column(1, 10, 7, 10, ribs);
         part.Column(2, 11.5f, 5, 7, ribs);

@@ -47,7 +47,9 @@ internal static class DoorModels
         key.Box(1.5f, 10, -0.9f, 1.5f, 3.5f, 1.8f, gold).Mirror();
         key.Box(0.8f, 2, -0.6f, 3, 1.4f, 1.2f, gold);
         key.Box(0.8f, 4.6f, -0.6f, 2.2f, 1.4f, 1.2f, gold);
-        m.Loop("Idle", 3).Turn("Body", (0, 0, 0, 0), (0.25f, 0, 50, 0), (0.75f, 0, -50, 0), (1, 0, 0, 0)).Move("Body", (0, 0, 0, 0), (0.5f, 0, 1.5f, 0), (1, 0, 0, 0));
+        m.Loop("Idle", 3)
+            .Turn("Body", (0, 0, 0, 0), (0.25f, 0, 50, 0), (0.75f, 0, -50, 0), (1, 0, 0, 0))
+            .Move("Body", (0, 0, 0, 0), (0.5f, 0, 1.5f, 0), (1, 0, 0, 0));
         return m;
     }
 

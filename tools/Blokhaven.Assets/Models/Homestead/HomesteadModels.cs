@@ -6,7 +6,12 @@ namespace Blokhaven.Assets;
 /// <summary>What houses and farms are fitted with: stairs, fences, doors, crops and the farmyard's tools.</summary>
 internal static class HomesteadModels
 {
-    private static readonly (ItemType Item, Ramp Paint)[] rails = [(BlackRail, Coal), (GreenRail, Green), (OrangeRail, Orange)];
+    private static readonly (ItemType Item, Ramp Paint)[] rails =
+    [
+        (BlackRail, Coal),
+        (GreenRail, Green),
+        (OrangeRail, Orange),
+    ];
 
     private static readonly (ItemType Item, Ramp Wood)[] doors =
     [
@@ -29,7 +34,7 @@ internal static class HomesteadModels
     {
         // A kind is built of the block that it crumbles into.
         var tiles = BlockLook.All().ToDictionary(look => look.Block);
-        var debris = new BlockInfoExcel().item.ToDictionary(row => row.blockType, row => row.destroyBlockType);
+        var debris = new BlockInfoExcel().blocks.ToDictionary(row => row.blockType, row => row.destroyBlockType);
         BlockLook MaterialOf(ItemType item) => tiles[debris[Enum.Parse<BlockType>(item.ToString())]];
 
         foreach (var item in BuildingTemplates.Stairs)

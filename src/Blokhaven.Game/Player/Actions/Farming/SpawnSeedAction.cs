@@ -7,5 +7,6 @@ public sealed class SpawnSeedAction(BlockType spawnType) : SpawnBlockAction
 
     protected override BlockType GetItemBlock() => spawnType;
 
-    protected override void SpawnBlock(Int3 blockPosition) => (WorldModifier.ObjectAt(blockPosition) as VegetableObject)?.SpawnSeed();
+    protected override void SpawnBlock(Int3 blockPosition) =>
+        (WorldModifier.ObjectAt(blockPosition) as VegetableObject)?.SpawnSeed();
 }
