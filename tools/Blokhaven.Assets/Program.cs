@@ -11,6 +11,7 @@ using Blokhaven.Assets;
     ("camp-models", CampModels.Make),
     ("furniture", FurnitureModels.Make),
     ("programmes", Programmes.Make),
+    ("trophy", TrophyModel.Make),
     ("creatures", CreatureModels.Make),
     ("homestead", HomesteadModels.Make),
     ("particles", ParticleSprites.Make),

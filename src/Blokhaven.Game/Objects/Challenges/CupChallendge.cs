@@ -1,0 +1,28 @@
+namespace Blokhaven;
+
+/// <summary>The trophy at the end of a challenge map. Touching it completes the challenge, once for each profile.</summary>
+public sealed class CupChallendge(SceneObject trophy) : MeshObject
+{
+    private static bool IsWon => GlobalData.saveData.challengeCompleted.Contains(GlobalData.saveSlot.worldType);
+
+    public override void Spawn(ChunkRenderer chunkRenderer, SpawnObjectData spawnData)
+    {
+        base.Spawn(chunkRenderer, spawnData);
+
+        // Its chunk is still going through its records, so a cup that is won hides now and goes a moment later.
+        trophy.SetActive(!IsWon);
+        if (IsWon)
+            Delay(RemoveSelf, 0);
+    }
+
+    public override void TriggerEnter(Collider other)
+    {
+        if (!spawn || IsWon || !other.Has<ITake>())
+            return;
+        GlobalData.saveData.challengeCompleted.Add(GlobalData.saveSlot.worldType);
+        GlobalEvent.completedChallenge.Raise();
+        RemoveSelf();
+    }
+
+    private void RemoveSelf() => WorldModifier.DestroyWorldObject(globalPosition, this);
+}
