@@ -25,14 +25,14 @@ internal static class CreatureModels
         (WildAnimals.WhiteBear, Water),
         (Monsters.Spider, Orange),
         (Monsters.Zombie, Purple),
-        (Monsters.Skeleton, Slate),
+        (Monsters.Skeleton, Iron),
     ];
 
     public static void Make()
     {
         ModelBuilder[] beasts = [.. kinds.Select(kind => kind.Build().Save())];
         ModelBuilder[] people = [.. Villagers.All().Select(person => person.Save())];
-        ModelBuilder[] archery = [Archery.Bow().Save(), Archery.Arrow().Save()];
+        var (bow, arrow) = (Archery.Bow().Save(), Archery.Arrow().Save());
         Canvas[] eggs = [.. beasts.Zip(kinds, (beast, kind) => SpawnEgg.Of(beast, kind.Shell))];
         foreach (var (beast, egg) in beasts.Zip(eggs))
             Output.Save($"icons/{beast.Name}.png", egg);
@@ -40,9 +40,20 @@ internal static class CreatureModels
 
         ContactSheet.Save("spawn-eggs", eggs, columns: 8, zoom: 3);
         ModelSheet.Save("creatures", beasts);
-        ModelSheet.Save("villagers", [.. people, .. archery]);
-        foreach (var model in beasts.Concat(people).Concat(archery))
+        ModelSheet.Save("villagers", [.. people, bow, arrow]);
+        Output.SaveSheet("saddle", SaddleView());
+        foreach (var model in beasts.Concat(people).Append(bow))
             ModelSheet.SaveClips($"clips/{model.Name}", model);
+    }
+
+    /// <summary>The horse as its rider sees it.</summary>
+    private static Canvas SaddleView()
+    {
+        var horse = FarmAnimals.Horse().Build().Instantiate();
+        var eye = horse.Descendant("Saddle").Transform.Position + Float3.Up;
+        return new Rasteriser(480, 480, Viewpoint.Perspective(eye, yaw: 0, pitch: 12, fieldOfView: 70))
+            .Draw(horse)
+            .Canvas;
     }
 
     private static Canvas Shadow() =>

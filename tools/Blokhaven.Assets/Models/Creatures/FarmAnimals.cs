@@ -62,7 +62,7 @@ internal static class FarmAnimals
     public static ModelBuilder Horse()
     {
         var m = Figure(nameof(Horse));
-        var (coat, mane) = (Fur(Earth, 3), Bark(Cream, 3));
+        var (coat, mane) = (Fur(Earth, 3), Bark(Birch, 3));
         var body = m.OnLegs(
             new(11, 10, 21),
             coat,
@@ -71,12 +71,12 @@ internal static class FarmAnimals
             Dipped(Dipped(coat, Plain(White, 3), 4), Plain(Walnut), 2)
         );
         body.Mid(14.5f, -5.5f, 11.8f, 6, 9, Framed(Cloth(Teal), Plain(Gold)));
-        var saddle = body.Part("Saddle", 0, 21.5f, -1);
-        saddle.Mid(20, -4.5f, 7, 1.5f, 7, Plain(Brick, 1));
-        saddle.Mid(21, -5.2f, 6, 2, 1.5f, Plain(Brick, 1));
-        saddle.Mid(21, 1.6f, 2, 2.2f, 1.5f, Plain(Brick, 2));
-        saddle.Box(5.7f, 13, -1.6f, 0.6f, 7.7f, 1.2f, Plain(Brick, 1)).Mirror();
-        saddle.Box(5.6f, 11.3f, -2.4f, 1, 2, 2.8f, Metal(Iron)).Mirror();
+        m.Part("Saddle", 0, 21.5f, -1);
+        body.Mid(20, -4.5f, 7, 1.5f, 7, Plain(Brick, 1));
+        body.Mid(21, -5.2f, 6, 2, 1.5f, Plain(Brick, 1));
+        body.Mid(21, 1.6f, 2, 2.2f, 1.5f, Plain(Brick, 2));
+        body.Box(5.7f, 13, -1.6f, 0.6f, 7.7f, 1.2f, Plain(Brick, 1)).Mirror();
+        body.Box(5.6f, 11.3f, -2.4f, 1, 2, 2.8f, Metal(Iron)).Mirror();
 
         var head = body.Part("Head", 0, 17, 8);
         Float3 withers = new(0, 17, 7);
@@ -90,6 +90,7 @@ internal static class FarmAnimals
             .With(Side.Front, Plain(Palette.Skin, 3))
             .Face(1, ".0. ... .11", Palette.Skin);
         head.Mid(21.2f, 18, 6.6f, 5.6f, 1, Plain(Brick, 1));
+        head.Box(4, 22.4f, 3, 0.4f, 0.7f, 15.5f, Plain(Brick, 1)).Turn(-5, -4, 0).Mirror();
         head.Mid(29, 8, 3, 2, 9.2f, mane);
         head.Ears(new(2.8f, 29.6f, 10.5f), new(2.4f, 2.6f, 1.5f), 10, coat, Plain(Palette.Skin), pointed: true);
 
@@ -132,12 +133,12 @@ internal static class FarmAnimals
         var (wool, skin) = (Fluff(White, 3), Plain(Coal, 3));
         var body = m.OnLegs(new(14, 11, 17), wool, 5, 2.6f, Dipped(skin, Plain(Coal, 1), 1), inset: 2);
         body.Column(6.5f, 16.5f, 8, 13, wool);
-        body.Column(7, 10, 7.5f, 19.5f, wool);
+        body.Column(7, 9, 7.5f, 19.5f, wool);
         body.Column(4, 10.5f, 13.6f, 12, wool);
 
         var head = body.Part("Head", 0, 13, 8);
         head.Mid(10, 8.5f, 10, 9, 7, skin).Face(3, ".**.. .*#.. .*#..");
-        head.Mid(9.3f, 14, 6, 3.6f, 3, Plain(Coal, 4)).Face(0, "..3 ..# .#.", Pink);
+        head.Mid(9.3f, 14, 6, 3.6f, 3, Plain(Coal, 4)).Face(0, "..3 #.. .##", Pink);
         head.Mid(17.2f, 7.8f, 11.4f, 3, 8.4f, wool);
         head.Mid(20, 9.5f, 6, 1.6f, 5.5f, wool);
         head.Ears(new(4.5f, 16, 11.5f), new(3, 4.5f, 1.4f), 112, skin, Plain(Pink));

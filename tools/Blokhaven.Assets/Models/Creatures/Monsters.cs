@@ -65,7 +65,7 @@ internal static class Monsters
         rig.Body.Mid(8, -3.8f, 10, 10, 0.8f, Ragged(hood, Cloth(Red, 0), 2));
         rig.Body.Mid(10, -6.8f, 3, 10, 3, Wood(Oak, 1)).Turn(0, 0, 30, new(0, 15, -5));
         rig.Body.Mid(20, -6.3f, 2, 3, 2, Striped(Plain(White, 4), Plain(Red), 1)).Turn(0, 0, 30, new(0, 15, -5));
-        rig.Arm.Turn(-25, 0, 0).Box(5.5f, 10, -1, 2, 9, 2, bone);
+        rig.Arm.Turn(-40, 0, 0).Box(5.5f, 10, -1, 2, 9, 2, bone);
         rig.Arm.Box(5, 8, -1.5f, 3, 2.6f, 3, bone);
         rig.PairLimbs();
         Archery.AddBow(rig.Arm.Part("Bow", 6.5f, 9, 0).Turn(90, 0, 0));
@@ -81,13 +81,13 @@ internal static class Monsters
         rig.Move(armSwing: 18, sway: 3);
         var shot = rig
             .Model.Clip("Attack", 0.9f)
-            .Turn("ArmLeft", (0, 0, 0, 0), (0.2f, -65, 0, -18), (0.8f, -65, 0, -18), (1, 0, 0, 0))
+            .Turn("ArmLeft", (0, 0, 0, 0), (0.2f, -50, 0, -5), (0.8f, -50, 0, -5), (1, 0, 0, 0))
             .Turn(
                 "ArmRight",
                 (0, 0, 0, 0),
-                (0.2f, -65, 0, 55),
-                (0.55f, -60, 0, 30),
-                (0.65f, -50, 0, -10),
+                (0.2f, -50, 0, 55),
+                (0.55f, -45, 0, 30),
+                (0.65f, -35, 0, -10),
                 (1, 0, 0, 0)
             );
         Archery.Pull(shot, (0.2f, 0), (0.55f, 1), (0.6f, 0));

@@ -106,10 +106,10 @@ internal static class Quadruped
             .Swing("Tail", 0, 14, 8);
 
     private static void Bound(ClipDraft clip, float height) =>
-        clip.Swing(FrontLeft, -48)
-            .Swing(FrontRight, -48, phase: 0.08f)
-            .Swing(HindLeft, 48)
-            .Swing(HindRight, 48, phase: 0.08f)
+        clip.Swing(FrontLeft, -40)
+            .Swing(FrontRight, -40, phase: 0.08f)
+            .Swing(HindLeft, 40)
+            .Swing(HindRight, 40, phase: 0.08f)
             .Bob(Root, height)
             .Swing(Root, -6, phase: 0.25f)
             .Swing("Head", 6, phase: 0.25f)

@@ -9,7 +9,7 @@ internal static class Villagers
 {
     private static readonly Look[] looks =
     [
-        new("Villager", Palette.Skin, Clay, Cloth(Red), Blue, Farmer),
+        new("Villager", Palette.Skin, Clay, Cloth(Cream, 3), Moss, Farmer),
         new("Villager2", Palette.Skin, Amber, Cloth(Teal), Teal, Milkmaid),
         new("Villager3", Rosewood, Coal, Striped(Cloth(White, 3), Cloth(Blue), 1), Spruce, Fisher),
         new("Villager4", Palette.Skin, White, Cloth(Purple), Purple, Grandmother),
@@ -71,8 +71,8 @@ internal static class Villagers
 
     private static void Farmer(Biped rig, PartDraft rightArm, Surface hair)
     {
-        rig.Body.Column(8.6f, 10.5f, 4, 6.5f, Cloth(Blue));
-        rig.Body.Column(12.6f, 6, 7.6f, 6.5f, Cloth(Blue)).Face(0, ".22 .22 .22 c..", Red, Gold);
+        rig.Body.Column(8.6f, 10.5f, 4, 6.5f, Cloth(Moss));
+        rig.Body.Column(12.6f, 6, 7.6f, 6.5f, Cloth(Moss)).Face(0, ".33 .33 .33 c..", Cream, Gold);
         rig.Head.Column(30, 18, 1, 16, Cloth(Straw, 3));
         rig.Head.Column(31, 11, 3.5f, 10, Dipped(Cloth(Straw, 3), Plain(Red), 1));
     }
