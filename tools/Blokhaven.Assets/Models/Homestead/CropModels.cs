@@ -40,8 +40,8 @@ internal sealed record CropModels(ItemType Item, Ramp Foliage, Action<PartDraft>
 
     private static void AddWatermelon(PartDraft part)
     {
-        // The stripes run from end to end, and wobble.
-        Surface rind = t => (t.Y + t.X / 2 % 2) % 4 < 2 ? Shade(Green, 0.8f) : Shade(Green, 2.8f);
+        // The stripes run from end to end.
+        Surface rind = t => Shade(Green, (t.Y % 3 == 1 ? 0.7f : 2.7f) + t.Speckle(t.X, t.Y, 0.5f) * 0.45f);
         Surface end = t => t.Inset % 2 == 0 ? Green[1] : Green[3];
         part.Column(0, 9, 9.5f, 6, rind);
         part.Column(1, 10, 7.5f, 9, rind).With(Side.Flanks, end);
