@@ -23,16 +23,19 @@ public sealed class PathFollower : Component
     /// <summary>It gives up a path on which it has not come to a new point for this long.</summary>
     private const float Patience = 2;
 
-    /// <summary>The room that it wants round itself, in radii.</summary>
-    private const float ElbowRoom = 1.5f;
+    /// <summary>A point of the path counts as passed from this near.</summary>
+    private const float Near = 0.3f;
+
+    /// <summary>The same while another is in the way, who may be standing on that point.</summary>
+    private const float NearInCrowd = 1;
 
     private const float JostleSpeed = 0.8f;
 
     private readonly Route route = new();
-    private readonly List<Collider> neighbours = [];
     private readonly Action<NavPath> follow;
     private CapsuleController controller = null!;
     private PathSeeker seeker = null!;
+    private Crowding crowding = null!;
     private Float3 stride;
     private Float3 jostle;
     private float climb;
@@ -68,7 +71,10 @@ public sealed class PathFollower : Component
         sinceProgress = 0;
     }
 
-    protected override void OnWake() => (controller, seeker) = (Get<CapsuleController>(), Get<PathSeeker>());
+    protected override void OnWake()
+{ (controller, seeker) = (Get<CapsuleController>(), Get<PathSeeker>());
+crowding = new(controller);
+}
 
     protected override void OnEnabled()
     {
@@ -89,7 +95,7 @@ public sealed class PathFollower : Component
             return;
         bool looks = (untilLook -= Time.Delta) <= 0;
         if (looks)
-            (untilLook, jostle) = (LookInterval, Jostle());
+            (untilLook, jostle) = (LookInterval, crowding.WayOut() * JostleSpeed);
 
         var wish = IsStopped || MaxSpeed <= 0 ? Float3.Zero : Steer();
         stride = Float3.MoveTowards(stride, wish, Acceleration * Time.Delta);
@@ -101,7 +107,10 @@ public sealed class PathFollower : Component
     private Float3 Steer()
     {
         var feet = Transform.Position;
-        if (route.TryPass(feet))
+        if (route.IsOver)
+            return Float3.Zero;
+        var wayPast = crowding.WayPast((route.Next - route.Previous).Horizontal.Normalized);
+        if (route.TryPass(feet, wayPast is null ? Near : NearInCrowd))
             CheckNextStep();
         if (
             !route.IsOver
@@ -116,7 +125,7 @@ public sealed class PathFollower : Component
             climb = MathF.Sqrt(2 * Gravity * HopHeight);
         if (Turns && ahead.Length > controller.Radius / 2)
             Face(ahead);
-        return ahead.Normalized * MathF.Min(MaxSpeed, ahead.Length / Time.LongestFrame);
+        return (wayPast ?? ahead.Normalized) * MathF.Min(MaxSpeed, ahead.Length / Time.LongestFrame);
     }
 
     /// <summary>Looks for another way if the ground ahead has changed since the search.</summary>
@@ -145,32 +154,5 @@ public sealed class PathFollower : Component
         float rise = (climb - Gravity * Time.Delta / 2) * Time.Delta;
         controller.Move((stride + jostle) * Time.Delta + Float3.Up * rise);
         climb = controller.IsGrounded ? 0 : climb - Gravity * Time.Delta;
-    }
-
-    /// <summary>The velocity that takes it off the back of another, and away from those that are too near.</summary>
-    private Float3 Jostle()
-    {
-        var push = controller.Ground?.Collider is CapsuleController ? Transform.Forward : Float3.Zero;
-        var room = controller.Bounds.Expanded(controller.Radius);
-        Physics.FindInBox(room, LayerMask.Of(SceneObject.Layer), neighbours);
-        foreach (var neighbour in neighbours)
-        {
-            if (neighbour != controller && neighbour is CapsuleController other)
-                push += AwayFrom(other);
-        }
-        return push.Normalized * JostleSpeed;
-    }
-
-    private Float3 AwayFrom(CapsuleController other)
-    {
-        var away = (Transform.Position - other.Transform.Position).Horizontal;
-        if (away.Length > ElbowRoom * (controller.Radius + other.Radius))
-            return Float3.Zero;
-        if (away == Float3.Zero)
-            return new(Chance.Between(-1, 1), 0, Chance.Between(-1, 1));
-
-        // Two that meet head on both keep to their right, and so get past each other.
-        bool isAhead = Float3.Dot(stride, away) < 0;
-        return isAhead ? Float3.Cross(away.Normalized, Float3.Up) : away.Normalized;
     }
 }

@@ -3,9 +3,6 @@ namespace Blokhaven.Engine;
 /// <summary>The part of a path that a walker has still before it.</summary>
 internal sealed class Route
 {
-    /// <summary>A point counts as passed from this near.</summary>
-    private const float Near = 0.3f;
-
     private const float LowLedge = 0.6f;
     private const float OneStepDown = 1.1f;
 
@@ -46,9 +43,9 @@ internal sealed class Route
     public float LengthFrom(Float3 feet) => IsOver ? 0 : Float3.Distance(feet, Next) + lengthBeyond;
 
     /// <summary>Goes on to the following point if the walker has come to the next one.</summary>
-    public bool TryPass(Float3 feet)
+    public bool TryPass(Float3 feet, float near)
     {
-        if (IsOver || (Next - feet).Horizontal.Length > Near || !IsLowEnough(feet) || feet.y - Next.y > OneStepDown)
+        if ((Next - feet).Horizontal.Length > near || !IsLowEnough(feet) || feet.y - Next.y > OneStepDown)
             return false;
         Advance();
         return true;

@@ -64,7 +64,8 @@ public static class MobTemplates
                 new MobAudio(),
                 animator,
                 outline,
-                new FootStep(),
+                new LocalLight(outline.materialsProperty),
+new FootStep(),
                 new LavaTracking()
             );
         MobShadow.AddTo(creature, model.Bounds);

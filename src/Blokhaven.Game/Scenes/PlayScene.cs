@@ -14,6 +14,7 @@ public static class PlayScene
         scene.Holding(generators, world);
         scene.Holding(SkyTemplates.World(), VFXTemplates.Handler());
         scene.Holding(DropTemplates.Handler()).Add(new LightDataHandler());
+        scene.Holding(MobTemplates.Spawner());
         scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
 
         var hud = HudLayout.Build(out var touchInput).SceneObject;

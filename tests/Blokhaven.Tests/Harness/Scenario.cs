@@ -57,7 +57,8 @@ public abstract partial class Scenario : EngineTest
     protected void EnterNewWorld(
         GameMode mode = GameMode.Survival,
         TerrainType terrain = TerrainType.Standart,
-        WorldType type = WorldType.Standart
+        WorldType type = WorldType.Standart,
+        bool wildlife = false
     )
     {
         var slot = new SaveSlot
@@ -67,6 +68,7 @@ public abstract partial class Scenario : EngineTest
             gameMode = mode,
             terrainType = terrain,
             worldType = type,
+            noMobGeneration = !wildlife,
         };
         GlobalData.saveData.saveSlots.Add(slot);
         Enter(slot);

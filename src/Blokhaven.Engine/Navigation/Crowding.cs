@@ -1,0 +1,65 @@
+namespace Blokhaven.Engine;
+
+/// <summary>How a walker gets on with the others of its layer: past those in its way, and away from those too near.</summary>
+internal sealed class Crowding(CapsuleController body)
+{
+    /// <summary>The room that it wants round itself, in radii.</summary>
+    private const float ElbowRoom = 1.4f;
+
+    /// <summary>How far ahead the ground must be good for it to leave its path.</summary>
+    private const float LookAside = 0.4f;
+
+    /// <summary>Tips the choice of a side, so that two that meet head on both keep to their right.</summary>
+    private const float RightHandBias = 0.05f;
+
+    private readonly List<Collider> neighbours = [];
+
+    private Float3 Feet => body.Transform.Position;
+
+    /// <summary>The direction that leads off the back of another, or out of a huddle; zero if it has room.</summary>
+    public Float3 WayOut()
+    {
+        if (body.Ground?.Collider is CapsuleController)
+            return body.Transform.Forward;
+
+        var push = Float3.Zero;
+        Physics.FindInBox(body.Bounds.Expanded(body.Radius), LayerMask.Of(body.SceneObject.Layer), neighbours);
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour != body && neighbour is CapsuleController other)
+                push += AwayFrom(other);
+        }
+        return push != Float3.Zero && IsSafe(push.Normalized) ? push.Normalized : Float3.Zero;
+    }
+
+    /// <summary>The direction along the side of whoever stopped its last move, if anyone did.</summary>
+    public Float3? WayPast(Float3 heading)
+    {
+        for (int i = 0; i < body.Impacts.Count; i++)
+        {
+            if (body.Impacts[i] is not { Collider: CapsuleController other, Normal: { y: 0 } normal })
+                continue;
+            var right = Float3.Cross(normal, Float3.Up);
+            float leaning = Float3.Dot(right, heading + (Feet - other.Transform.Position)) + RightHandBias;
+            var way = leaning > 0 ? right : -right;
+            return IsSafe(way) ? way : null;
+        }
+        return null;
+    }
+
+    private Float3 AwayFrom(CapsuleController other)
+    {
+        var away = (Feet - other.Transform.Position).Horizontal;
+        if (away.Length > ElbowRoom * (body.Radius + other.Radius))
+            return Float3.Zero;
+        return away == Float3.Zero ? new(Chance.Between(-1, 1), 0, Chance.Between(-1, 1)) : away.Normalized;
+    }
+
+    private bool IsSafe(Float3 direction)
+    {
+        if (NavGraph.Active?.Survey is not { } survey)
+            return true;
+        survey.LookRound(Feet, body);
+        return survey.StepTo(Feet + direction * LookAside) is not null;
+    }
+}
