@@ -28,9 +28,7 @@ public sealed class NavMeshWorld : Component
     }
 
     private static bool IsFence(BlockType block) =>
-        block
-            is (>= BlockType.OakFence and <= BlockType.DarkOakFence)
-                or (>= BlockType.OakFenceGate and <= BlockType.DarkOakFenceGate);
+        block is (>= BlockType.OakFence and <= BlockType.AcaciaFenceGate) or BlockType.DarkOakFenceGate;
 
     private void SpawnPlayer(SceneObject player)
     {
