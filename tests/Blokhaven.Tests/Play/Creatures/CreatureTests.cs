@@ -88,7 +88,8 @@ public sealed class CreatureTests : Scenario
     public void APennedHerdIsNeitherDoubledNorLost()
     {
         SetClock(Morning);
-        Build(BlockType.Stone, Ring(4).Concat(Ring(4).Select(cell => cell + Int3.Up)));
+        foreach (var cell in Ring(4))
+            SetUpObject(BlockType.OakFence, ArenaCenter + cell);
         float[] herd = [.. new[] { Cell(-2, 2), Cell(2, 2), Cell(-2, -2), Cell(2, -2) }.Select(cell => HealthOf(Summon(MobType.Sheep, cell))).Order()];
         var home = The<Player>().Transform.Position;
 
