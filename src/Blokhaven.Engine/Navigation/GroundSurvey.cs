@@ -42,11 +42,19 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
         }
     }
 
+    /// <summary>Where a body stands or, if it is a little way up in the air, will come down.</summary>
+    public Float3 FootingOf(CapsuleCollider body)
+    {
+        LookRound(body.Transform.Position, body);
+        float floor = FloorUnder(feet, feet.y + Tolerance);
+        return float.IsFinite(floor) ? feet with { y = floor } : feet;
+    }
+
     /// <summary>Where the body would stand after a step into the cell of a point, if it can take that step.</summary>
     public Float3? StepTo(Float3 point)
     {
         var landing = MiddleOfCell(point);
-        landing.y = FloorUnder(landing);
+        landing.y = FloorUnder(landing, feet.y + HighestStep);
         if (landing.y < feet.y - DeepestDrop || IsInTheWay(landing))
             return null;
 
@@ -57,7 +65,7 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
     private static bool Covers(in Bounds box, float minX, float maxX, float minZ, float maxZ) =>
         box.Max.x > minX && box.Min.x < maxX && box.Max.z > minZ && box.Min.z < maxZ;
 
-    private float FloorUnder(Float3 middle)
+    private float FloorUnder(Float3 middle, float highest)
     {
         float floor = float.NegativeInfinity;
         foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(obstacles))
@@ -65,7 +73,7 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
             var box = obstacle.Box;
             if (
                 box.Max.y > floor
-                && box.Max.y <= feet.y + HighestStep
+                && box.Max.y <= highest
                 && Covers(box, middle.x - radius, middle.x + radius, middle.z - radius, middle.z + radius)
             )
                 floor = box.Max.y;

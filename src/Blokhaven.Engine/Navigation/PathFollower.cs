@@ -72,9 +72,10 @@ public sealed class PathFollower : Component
     }
 
     protected override void OnWake()
-{ (controller, seeker) = (Get<CapsuleController>(), Get<PathSeeker>());
-crowding = new(controller);
-}
+    {
+        (controller, seeker) = (Get<CapsuleController>(), Get<PathSeeker>());
+        crowding = new(controller);
+    }
 
     protected override void OnEnabled()
     {

@@ -32,7 +32,7 @@ internal sealed class PathSearch(NavGraph graph)
         placeInCell.Clear();
         frontier.Clear();
         if (graph.IsScanned)
-            Reach(walker.Transform.Position, NoPlace, cost: 0);
+            Reach(graph.Survey.FootingOf(walker), NoPlace, cost: 0);
     }
 
     /// <summary>Looks round from the most promising place. False when the search is over.</summary>

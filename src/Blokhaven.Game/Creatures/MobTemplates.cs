@@ -65,7 +65,7 @@ public static class MobTemplates
                 animator,
                 outline,
                 new LocalLight(outline.materialsProperty),
-new FootStep(),
+                new FootStep(),
                 new LavaTracking()
             );
         MobShadow.AddTo(creature, model.Bounds);

@@ -116,14 +116,20 @@ public sealed class NavigationTests : EngineTest, ISolidCells
     private static PathFollower AddWalker(Float3 feet)
     {
         PathFollower follower = new() { MaxSpeed = Speed };
-        CapsuleController body = new() { Radius = 0.3f, Height = 1.8f, Center = new(0, 0.9f, 0) };
+        CapsuleController body = new()
+        {
+            Radius = 0.3f,
+            Height = 1.8f,
+            Center = new(0, 0.9f, 0),
+        };
         Stage.Add(new SceneObject("Walker").At(feet).OnLayer(Walkers).With(body, new PathSeeker(), follower));
         return follower;
     }
 
     private bool IsShunned(Float3 point) => map.GetValueOrDefault(new(point.Rounded().x, point.Rounded().z)) == '~';
 
-    private Float3 Find(char mark) => map.Where(cell => cell.Value == mark).Select(cell => new Float3(cell.Key.x, 0.51f, cell.Key.y)).Single();
+    private Float3 Find(char mark) =>
+        map.Where(cell => cell.Value == mark).Select(cell => new Float3(cell.Key.x, 0.51f, cell.Key.y)).Single();
 
     private void Send(PathFollower walker, char mark) => walker.Get<PathSeeker>().Seek(Find(mark), walker.Follow);
 

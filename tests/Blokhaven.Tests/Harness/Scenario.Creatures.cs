@@ -9,7 +9,11 @@ public abstract partial class Scenario
     /// <summary>Lets a creature appear in a cell, as a spawn egg does.</summary>
     protected static Mob Summon(MobType kind, Int3 cell)
     {
-        var record = MobHelper.CreateMobData(DataBase.instance.GetMobInfo(kind), cell, WorldDataHelper.GetChunkData(cell)!);
+        var record = MobHelper.CreateMobData(
+            DataBase.instance.GetMobInfo(kind),
+            cell,
+            WorldDataHelper.GetChunkData(cell)!
+        );
         GlobalEvent.useSpawnMob.Raise(record);
         return LivingMobs.Single(mob => mob.mobData == record);
     }

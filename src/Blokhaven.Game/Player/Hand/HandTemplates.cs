@@ -30,7 +30,10 @@ public static class HandTemplates
             Layers = LayerMask.Of(Layers.Hand),
         };
         head.Holding(
-            new SceneObject("Hand view").With(camera, animator, new LocalLight(light)).Holding(fist).OnLayer(Layers.Hand)
+            new SceneObject("Hand view")
+                .With(camera, animator, new LocalLight(light))
+                .Holding(fist)
+                .OnLayer(Layers.Hand)
         );
 
         return player.With(

@@ -8,9 +8,14 @@ public sealed class NavMeshGroundTests : Scenario
     {
         EnterNewWorld();
         var ground = The<NavMeshGround>();
-        var chunks = GlobalData.worldData.chunkDictionary.Values.Where(chunk => chunk.Transform.Position.y == 0).Take(3).ToList();
+        var chunks = GlobalData
+            .worldData.chunkDictionary.Values.Where(chunk => chunk.Transform.Position.y == 0)
+            .Take(3)
+            .ToList();
         foreach (var chunk in chunks)
-            new MeshBuilder().AddBox(Bounds.Around(new(5, 5, 5), Float3.One), default, Color.White).MoveInto(chunk.navMesh);
+            new MeshBuilder()
+                .AddBox(Bounds.Around(new(5, 5, 5), Float3.One), default, Color.White)
+                .MoveInto(chunk.navMesh);
 
         GlobalEvent.updateChunk.Raise(chunks[0]);
         Step();

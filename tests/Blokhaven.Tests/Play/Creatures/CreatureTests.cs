@@ -19,7 +19,12 @@ public sealed class CreatureTests : Scenario
     public void AZombieComesRoundAWallAndBurnsAtDawnLeavingNothing()
     {
         SetClock(Midnight);
-        Build(BlockType.Stone, from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(1, 2) select new Int3(x, y, 1));
+        Build(
+            BlockType.Stone,
+            from x in Enumerable.Range(-4, 9)
+            from y in Enumerable.Range(1, 2)
+            select new Int3(x, y, 1)
+        );
         var zombie = Summon(MobType.Zombie, Cell(0, 2));
 
         PassUntil(() => IsPlayerHurt, seconds: 10);
@@ -69,7 +74,12 @@ public sealed class CreatureTests : Scenario
         Build(BlockType.Water, Ring(10).Where(cell => cell.x <= 0));
         The<Player>().SceneObject.SetActive(false);
         var kinds = Enum.GetValues<MobType>().Where(kind => kind is >= MobType.Cat and <= MobType.Skeleton);
-        var starts = kinds.Index().ToDictionary(each => Summon(each.Item, Cell(each.Index % 4 * 3 - 5, each.Index / 4 * 3 - 5)), each => each.Item);
+        var starts = kinds
+            .Index()
+            .ToDictionary(
+                each => Summon(each.Item, Cell(each.Index % 4 * 3 - 5, each.Index / 4 * 3 - 5)),
+                each => each.Item
+            );
         HashSet<MobType> seenWalking = [];
 
         for (int look = 0; look < 200; look++)
@@ -90,12 +100,20 @@ public sealed class CreatureTests : Scenario
         SetClock(Morning);
         foreach (var cell in Ring(4))
             SetUpObject(BlockType.OakFence, ArenaCenter + cell);
-        float[] herd = [.. new[] { Cell(-2, 2), Cell(2, 2), Cell(-2, -2), Cell(2, -2) }.Select(cell => HealthOf(Summon(MobType.Sheep, cell))).Order()];
+        float[] herd =
+        [
+            .. new[] { Cell(-2, 2), Cell(2, 2), Cell(-2, -2), Cell(2, -2) }
+                .Select(cell => HealthOf(Summon(MobType.Sheep, cell)))
+                .Order(),
+        ];
         var home = The<Player>().Transform.Position;
 
         Pass(125, frameTime: 0.1);
         AssertHerd();
-        Assert.Equal(herd.Length, SlotFile.Read(GlobalData.saveSlot.key)!.worldSaveData.mobData.Sum(records => records.Count));
+        Assert.Equal(
+            herd.Length,
+            SlotFile.Read(GlobalData.saveSlot.key)!.worldSaveData.mobData.Sum(records => records.Count)
+        );
 
         HoverAt(home + Float3.Right * 130, until: () => !LivingMobs.Any() && !World.instance.IsStreaming);
         HoverAt(home, until: () => LivingMobs.Any() && !World.instance.IsStreaming);
@@ -136,7 +154,9 @@ public sealed class CreatureTests : Scenario
         var chunk = WorldDataHelper.GetChunkData(Cell(5, 5))!;
         List<MobData> records =
         [
-            .. new[] { expected, MobType.Pig, MobType.Spider }.Select(kind => MobHelper.CreateMobData(DataBase.instance.GetMobInfo(kind), Cell(5, 5), chunk)),
+            .. new[] { expected, MobType.Pig, MobType.Spider }.Select(kind =>
+                MobHelper.CreateMobData(DataBase.instance.GetMobInfo(kind), Cell(5, 5), chunk)
+            ),
         ];
         records[0].healthState.death = true;
         GlobalData.worldData.mobDataDictionary[chunk.worldPosition] = records;
@@ -155,7 +175,8 @@ public sealed class CreatureTests : Scenario
 
     private static Int3 Cell(int x, int z) => ArenaCenter + new Int3(x, 1, z);
 
-    private static float DistanceToPlayer(Mob mob) => Float3.Distance(mob.Transform.Position, The<Player>().Transform.Position);
+    private static float DistanceToPlayer(Mob mob) =>
+        Float3.Distance(mob.Transform.Position, The<Player>().Transform.Position);
 
     private static IEnumerable<Int3> Ring(int radius) =>
         from x in Enumerable.Range(-radius, 2 * radius + 1)
@@ -169,7 +190,10 @@ public sealed class CreatureTests : Scenario
     private static void AssertWithin(float reach, Mob mob)
     {
         var (x, y, z) = mob.Transform.Position - ArenaCenter;
-        Assert.True(mob.IsRunning && MathF.Max(MathF.Abs(x), MathF.Abs(z)) < reach, $"{mob.SceneObject} got to {x}, {z}.");
+        Assert.True(
+            mob.IsRunning && MathF.Max(MathF.Abs(x), MathF.Abs(z)) < reach,
+            $"{mob.SceneObject} got to {x}, {z}."
+        );
         Assert.Equal(0.5f, y, 0.02f);
     }
 
