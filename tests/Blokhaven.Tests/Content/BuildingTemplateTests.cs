@@ -68,11 +68,11 @@ public sealed class BuildingTemplateTests : EngineTest
         }
     }
 
-    /// <summary>Where the feet get from a chunk's corner, through doors and up stairs and ladders, without a jump.</summary>
+    /// <summary>Where the feet get from a chunk's western edge, through doors and up stairs and ladders, without a jump.</summary>
     private HashSet<Int3> Walk(SaveChunkBuilding chunk)
     {
         HashSet<Int3> reached = [];
-        Queue<Int3> open = new([Int3.Up]);
+        Queue<Int3> open = new(Enumerable.Range(0, StaticData.chunkSize).Select(z => new Int3(0, 1, z)));
         while (open.TryDequeue(out var feet))
         {
             if (

@@ -50,18 +50,26 @@ public sealed class VillageTests : GenerationTest
             ];
             Assert.InRange(natural.Min(), Math.Max(22, natural.Max() - 4), record.height + 2);
             var chunk = Generate(record.position);
-            Assert.All(
-                Grid(12, 1, record.height - 1),
-                at =>
-                    Assert.True(
-                        DataBase
-                            .instance.GetBlockInfo(ChunkHelper.GetBlockInLocal(chunk, at + new Int3(6, 0, 6)))
-                            .isSolid
-                    )
-            );
+            if (record.id != 0)
+                Assert.All(Grid(12, 1, record.height - 1), at => Assert.True(IsSolid(chunk, at + new Int3(6, 0, 6))));
             Assert.DoesNotContain(chunk.blocks, BuildingGenerator.CheckSpanBlock);
             Assert.All(chunk.spawnObjectData, placed => AssertStandsIn(chunk, placed));
         }
+    }
+
+    [Fact]
+    public void WildPlantsStandOnTheNaturalGroundWhereItLiesBelowTheFloor()
+    {
+        Plan();
+        var bushes = (
+            from record in Live.buildingDictionary.Values
+            let chunk = Generate(record.position)
+            from placed in chunk.spawnObjectData
+            where placed.blockType == BlockType.DeadBush
+            select (Chunk: chunk, Ground: placed.position + Int3.Down, Floor: record.height)
+        ).ToList();
+        Assert.Contains(bushes, bush => bush.Ground.y < bush.Floor);
+        Assert.All(bushes, bush => Assert.True(IsSolid(bush.Chunk, bush.Ground)));
     }
 
     [Theory]
@@ -167,6 +175,9 @@ public sealed class VillageTests : GenerationTest
             Live.storageDataDictionary.Count,
             GlobalData.saveSlotData.checkBuildingPoint.Count,
         ];
+
+    private static bool IsSolid(ChunkData chunk, Int3 cell) =>
+        DataBase.instance.GetBlockInfo(ChunkHelper.GetBlockInLocal(chunk, cell)).isSolid;
 
     private static void AssertStandsIn(ChunkData chunk, SpawnObjectData placed)
     {

@@ -42,12 +42,12 @@ internal static class Roofs
         house.Put(x.Middle, y + rise, z.Middle, style.Joinery.Fence);
     }
 
-    /// <summary>A low mound of leaves above wooden eaves, trailing at the corners.</summary>
-    public static void Leafy(Structure house, VillageStyle style, Extent x, int y, Extent z)
+    /// <summary>One hipped roof above another, with creepers trailing from the corners.</summary>
+    public static void Tiered(Structure house, VillageStyle style, Extent x, int y, Extent z)
     {
-        var leaves = style.Garden.Leaves;
-        house.Skirt(x.Grown(1), y - 1, z.Grown(1), style.Roofing.Slope).Corners(x.Grown(1), y - 1, z.Grown(1), leaves);
-        house.Put(x, y, z, style.Roofing.Top).Walls(x, y, z, leaves).Put(x.Grown(-1), y + 1, z.Grown(-1), leaves);
-        house.Put(x.Grown(-2), y + 2, z.Grown(-2), leaves);
+        var (slope, top) = style.Roofing;
+        house.HipRoof(x.Grown(1), y - 1, z.Grown(1), slope, top, courses: 2).Corners(x.Grown(1), (y - 2, y - 1), z.Grown(1), style.Garden.Leaves);
+        house.Put(x.Grown(-1), (y + 1, y + 2), z.Grown(-1), style.Ground.Inlay);
+        house.HipRoof(x, y + 2, z, slope, top, courses: 2).Put(x.Middle, y + 4, z.Grown(-2), style.Joinery.Fence);
     }
 }

@@ -5,7 +5,7 @@ namespace Blokhaven.Assets;
 
 /// <summary>
 /// The square with the hall to its east, where no other building is put unless one of the first seven finds no site,
-/// and three outlying plots beyond the ring of houses. Those make the search for a site test the ground of the whole
+/// and four outlying plots beyond the ring of houses. Those make the search for a site test the ground of the whole
 /// village, so that its streets come out nearly level and villages are not found at every turn.
 /// </summary>
 internal sealed class VillageCentre(VillageStyle style) : VillageParts(style)
@@ -20,6 +20,7 @@ internal sealed class VillageCentre(VillageStyle style) : VillageParts(style)
         Gateway(Plot(centre, South, chunkZ: -Outskirts));
         Field(Plot(centre, East, chunkX: -Outskirts));
         Grove(Plot(centre, South, chunkZ: Outskirts));
+        Well(centre.At(Outskirts * Whole.Length, 0, 0));
         return centre;
     }
 
@@ -119,6 +120,19 @@ internal sealed class VillageCentre(VillageStyle style) : VillageParts(style)
             .Put((4, 6), 2, 8, Fence)
             .Put(5, 2, 8, BlockType.Hay)
             .Put(5, 3, 8, Style.Awning.Stripe);
+    }
+
+    /// <summary>A roofed well on a round green, with what grows wild on the natural ground beside it.</summary>
+    private void Well(Structure plot)
+    {
+        Extent rim = (4, 6);
+        plot.Disc(5, 0, 5, 5.3f, Style.Ground.Turf).Disc(5, 0, 5, 3.2f, Style.Ground.Lane[0]);
+        Path(plot, (0, 2), 5);
+        plot.Put(rim, 1, rim, Style.Ground.Paving).Put(5, (0, 1), 5, Water).Corners(rim, (2, 3), rim, Fence);
+        plot.HipRoof(rim.Grown(1), 4, rim.Grown(1), Style.Roofing.Slope, Style.Roofing.Top).LampPost(2, 1, 7, Fence).Put(3, 1, 4, VillageMovePoint);
+        Flowers(plot, rim, 9);
+        Flowers(plot, 9, rim);
+        plot.Corners((1, 10), (1, Style.Wild.Height), (0, 10), Style.Wild.Plant);
     }
 
     /// <summary>A pond and a fire to sit at, among trees.</summary>

@@ -48,17 +48,17 @@ internal abstract class VillageParts(VillageStyle style)
         {
             house.Room(x, (floor, floor + Storey - 1), z, style.Shell.Wall, style.Shell.Floor);
             house.Walls(x, (floor, floor == 0 ? 1 : floor), z, floor == 0 ? Footing : Post);
-            house.Windows(x, floor + 2, z, style.Shell.Pane);
-            house.Put(x.Middle, floor + 3, z.Last - 1, BlockType.Torch);
+            house.Windows(x, (floor + 2, floor + 3), z, style.Shell.Pane);
+            house.Put(x.Middle, (floor + 2, floor + 3), z.Last, style.Shell.Wall).Put(x.Middle, floor + 3, z.Last - 1, BlockType.Torch);
         }
         house.Put(x, top, z, Air).Walls(x, top, z, style.Shell.Wall).Corners(x, (-style.Stilts, top), z, Post);
         style.Roof(house, style, x, top + 1, z);
         if (storeys > 1)
             house
-                .Put(x.Last - 1, 2, z.Last, style.Shell.Wall)
+                .Put(x.Last - 1, (2, 3), z.Last, style.Shell.Wall)
                 .Put(x.Last - 1, (1, top - Storey), z.Last - 1, BlockType.Ladder);
 
-        house.Put((x.Middle - 1, x.Middle + 1), 2, 0, style.Shell.Wall).Put(x.Middle, 1, 0, style.Joinery.Door);
+        house.Put((x.Middle - 1, x.Middle + 1), (1, 3), 0, Post).Put(x.Middle, 3, 0, style.Shell.Pane).Put(x.Middle, 1, 0, style.Joinery.Door);
         house.Put(x.Middle + 1, 2, -1, BlockType.Torch);
         if (style.Stilts > 0)
             house.Put(x.Middle, 0, -1, style.Joinery.Step);
@@ -74,7 +74,7 @@ internal abstract class VillageParts(VillageStyle style)
 
     /// <summary>A painting at eye level, with the window behind it walled up.</summary>
     protected void Hang(Structure room, int x, int z, BlockType painting, Facing facing) =>
-        room.At(x, 2, z, facing).Put(0, 0, 1, style.Shell.Wall).Put(0, 0, 0, painting);
+        room.At(x, 2, z, facing).Put(0, (0, 1), 1, style.Shell.Wall).Put(0, 0, 0, painting);
 
     /// <summary>A table with a chair to its left and to its right.</summary>
     protected void Dining(Structure room, int x, int y, int z) =>

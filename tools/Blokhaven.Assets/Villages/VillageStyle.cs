@@ -28,23 +28,25 @@ internal sealed record VillageStyle(VillageType Type, Roofing Roof)
                 Joinery = (AcaciaDoor, BirchFence, BirchFenceGate, SandstoneStairs),
                 Furniture = (PurpleBed, RedBlueSofa, RedBlueTable, RedChair, RedBlueCupboard),
                 Awning = (PurpleWallpaper, SnowBlock),
+Wild = (Cactus, 3),
                 Garden = (JungleLeaves, JungleLog, Watermelon, [DesertGrass, DesertTallGrass, OrangeTulip]),
             },
             new(VillageType.Savanna, Roofs.Thatched)
             {
-                Ground = (DesertGrassBlock, [RedSand, RedSand, Dirt], FrenchBrick, OrangeTiles),
-                Shell = (BrickBlock, RedSand, DarkOakLog, AcaciaPlanks, YellowStainedGlass),
+                Ground = (DesertGrassBlock, [Dirt, Dirt, Sand], SandstoneBrick, OrangeTiles),
+                Shell = (SandstoneBrick, RedSand, DarkOakLog, BirchPlanks, DarkOakFence),
                 Roofing = (BirchStairs, BirchPlanks),
                 Joinery = (DarkOakDoor, AcaciaFence, AcaciaFenceGate, AcaciaStairs),
                 Furniture = (OrangeBed, GreenOrangeSofa, BlockType.Table, Chair, GreenOrangeCupboard),
                 Awning = (OrangeTiles, GreenWallpaper),
                 Garden = (AcaciaLeaves, AcaciaLog, Watermelon, [OrangeTulip, Dandelion, DesertTallGrass, RedTulip]),
             },
-            new(VillageType.Jungle, Roofs.Leafy)
+            new(VillageType.Jungle, Roofs.Tiered)
             {
                 Stilts = 1,
+Wild = (Papyrus, 3),
                 Ground = (JungleGrassBlock, [MossyCobblestone, Podzol, Podzol], MossyStoneBricks, GreenTiles),
-                Shell = (JunglePlanks, OakPlanks, JungleLog, JunglePlanks, JungleFence),
+                Shell = (JunglePlanks, BirchPlanks, JungleLog, OakPlanks, JungleFence),
                 Roofing = (JungleStairs, JunglePlanks),
                 Joinery = (JungleDoor, JungleFence, JungleFenceGate, JungleStairs),
                 Furniture = (GreenBed, GreenOrangeSofa, GreenTable, GreenChair, GreenOrangeCupboard),
@@ -79,6 +81,10 @@ internal sealed record VillageStyle(VillageType Type, Roofing Roof)
         get;
         private init;
     }
+    
+    /// <summary>One of the kinds that follow the natural ground.</summary>
+    public (BlockType Plant, int Height) Wild { get; private init; } = (DeadBush, 1);
+
     public (BlockType Stripe, BlockType Between) Awning { get; private init; }
     public (BlockType Leaves, BlockType Trunk, BlockType Crop, BlockType[] Flowers) Garden { get; private init; }
 }
