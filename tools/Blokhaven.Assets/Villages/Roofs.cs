@@ -46,7 +46,9 @@ internal static class Roofs
     public static void Tiered(Structure house, VillageStyle style, Extent x, int y, Extent z)
     {
         var (slope, top) = style.Roofing;
-        house.HipRoof(x.Grown(1), y - 1, z.Grown(1), slope, top, courses: 2).Corners(x.Grown(1), (y - 2, y - 1), z.Grown(1), style.Garden.Leaves);
+        house
+            .HipRoof(x.Grown(1), y - 1, z.Grown(1), slope, top, courses: 2)
+            .Corners(x.Grown(1), (y - 2, y - 1), z.Grown(1), style.Garden.Leaves);
         house.Put(x.Grown(-1), (y + 1, y + 2), z.Grown(-1), style.Ground.Inlay);
         house.HipRoof(x, y + 2, z, slope, top, courses: 2).Put(x.Middle, y + 4, z.Grown(-2), style.Joinery.Fence);
     }

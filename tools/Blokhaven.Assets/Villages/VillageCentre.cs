@@ -129,7 +129,9 @@ internal sealed class VillageCentre(VillageStyle style) : VillageParts(style)
         plot.Disc(5, 0, 5, 5.3f, Style.Ground.Turf).Disc(5, 0, 5, 3.2f, Style.Ground.Lane[0]);
         Path(plot, (0, 2), 5);
         plot.Put(rim, 1, rim, Style.Ground.Paving).Put(5, (0, 1), 5, Water).Corners(rim, (2, 3), rim, Fence);
-        plot.HipRoof(rim.Grown(1), 4, rim.Grown(1), Style.Roofing.Slope, Style.Roofing.Top).LampPost(2, 1, 7, Fence).Put(3, 1, 4, VillageMovePoint);
+        plot.HipRoof(rim.Grown(1), 4, rim.Grown(1), Style.Roofing.Slope, Style.Roofing.Top)
+            .LampPost(2, 1, 7, Fence)
+            .Put(3, 1, 4, VillageMovePoint);
         Flowers(plot, rim, 9);
         Flowers(plot, 9, rim);
         plot.Corners((1, 10), (1, Style.Wild.Height), (0, 10), Style.Wild.Plant);

@@ -10,14 +10,16 @@ internal sealed class VillageHouses(VillageStyle style) : VillageParts(style)
     public IEnumerable<(string Name, Structure Building)> All =>
         [
             Build(Cottage, South),
-            Build(Townhouse, West),
+            Build(Reroofed.Townhouse, West),
             Build(Shop, South),
-            Build(Workshop, East),
+            Build(Reroofed.Workshop, East),
             Build(Farm, North),
-            Build(WatchPost, West),
+            Build(Reroofed.WatchPost, West),
             Build(Library, North),
             Build(Inn, East),
         ];
+
+    private VillageHouses Reroofed => new(Style.Reroofed);
 
     private (string, Structure) Build(Action<Structure> design, Facing front)
     {

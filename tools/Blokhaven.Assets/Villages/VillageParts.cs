@@ -49,7 +49,9 @@ internal abstract class VillageParts(VillageStyle style)
             house.Room(x, (floor, floor + Storey - 1), z, style.Shell.Wall, style.Shell.Floor);
             house.Walls(x, (floor, floor == 0 ? 1 : floor), z, floor == 0 ? Footing : Post);
             house.Windows(x, (floor + 2, floor + 3), z, style.Shell.Pane);
-            house.Put(x.Middle, (floor + 2, floor + 3), z.Last, style.Shell.Wall).Put(x.Middle, floor + 3, z.Last - 1, BlockType.Torch);
+            house
+                .Put(x.Middle, (floor + 2, floor + 3), z.Last, style.Shell.Wall)
+                .Put(x.Middle, floor + 3, z.Last - 1, BlockType.Torch);
         }
         house.Put(x, top, z, Air).Walls(x, top, z, style.Shell.Wall).Corners(x, (-style.Stilts, top), z, Post);
         style.Roof(house, style, x, top + 1, z);
@@ -58,7 +60,10 @@ internal abstract class VillageParts(VillageStyle style)
                 .Put(x.Last - 1, (2, 3), z.Last, style.Shell.Wall)
                 .Put(x.Last - 1, (1, top - Storey), z.Last - 1, BlockType.Ladder);
 
-        house.Put((x.Middle - 1, x.Middle + 1), (1, 3), 0, Post).Put(x.Middle, 3, 0, style.Shell.Pane).Put(x.Middle, 1, 0, style.Joinery.Door);
+        house
+            .Put((x.Middle - 1, x.Middle + 1), (1, 3), 0, Post)
+            .Put(x.Middle, 3, 0, style.Shell.Pane)
+            .Put(x.Middle, 1, 0, style.Joinery.Door);
         house.Put(x.Middle + 1, 2, -1, BlockType.Torch);
         if (style.Stilts > 0)
             house.Put(x.Middle, 0, -1, style.Joinery.Step);

@@ -15,6 +15,7 @@ internal sealed record VillageStyle(VillageType Type, Roofing Roof)
                 Ground = (PlainsGrassBlock, [Gravel, Gravel, CobbleStone], StoneBricks, FrenchBrick),
                 Shell = (CobbleStone, BirchPlanks, OakLog, OakPlanks, Glass),
                 Roofing = (AcaciaStairs, AcaciaPlanks),
+                OtherRoofing = (StoneBrickStairs, StoneBricks),
                 Joinery = (OakDoor, OakFence, OakFenceGate, OakStairs),
                 Furniture = (RedBed, Sofa, BlockType.Table, Chair, Cupboard),
                 Awning = (RedWallpaper, SnowBlock),
@@ -25,10 +26,11 @@ internal sealed record VillageStyle(VillageType Type, Roofing Roof)
                 Ground = (Sand, [RedSand, FrenchBrick, FrenchBrick], SandstoneBrick, DecorativeTiles),
                 Shell = (SandstoneBrick, Sandstone, SandstoneBrick, OrangeTiles, LightBlueStainedGlass),
                 Roofing = (SandstoneStairs, BathroomTiles),
+                OtherRoofing = (SandstoneStairs, OrangeTiles),
                 Joinery = (AcaciaDoor, BirchFence, BirchFenceGate, SandstoneStairs),
                 Furniture = (PurpleBed, RedBlueSofa, RedBlueTable, RedChair, RedBlueCupboard),
                 Awning = (PurpleWallpaper, SnowBlock),
-Wild = (Cactus, 3),
+                Wild = (Cactus, 3),
                 Garden = (JungleLeaves, JungleLog, Watermelon, [DesertGrass, DesertTallGrass, OrangeTulip]),
             },
             new(VillageType.Savanna, Roofs.Thatched)
@@ -36,6 +38,7 @@ Wild = (Cactus, 3),
                 Ground = (DesertGrassBlock, [Dirt, Dirt, Sand], SandstoneBrick, OrangeTiles),
                 Shell = (SandstoneBrick, RedSand, DarkOakLog, BirchPlanks, DarkOakFence),
                 Roofing = (BirchStairs, BirchPlanks),
+                OtherRoofing = (OakStairs, OakPlanks),
                 Joinery = (DarkOakDoor, AcaciaFence, AcaciaFenceGate, AcaciaStairs),
                 Furniture = (OrangeBed, GreenOrangeSofa, BlockType.Table, Chair, GreenOrangeCupboard),
                 Awning = (OrangeTiles, GreenWallpaper),
@@ -44,10 +47,11 @@ Wild = (Cactus, 3),
             new(VillageType.Jungle, Roofs.Tiered)
             {
                 Stilts = 1,
-Wild = (Papyrus, 3),
+                Wild = (Papyrus, 3),
                 Ground = (JungleGrassBlock, [MossyCobblestone, Podzol, Podzol], MossyStoneBricks, GreenTiles),
                 Shell = (JunglePlanks, BirchPlanks, JungleLog, OakPlanks, JungleFence),
                 Roofing = (JungleStairs, JunglePlanks),
+                OtherRoofing = (MossyCobblestoneStairs, MossyCobblestone),
                 Joinery = (JungleDoor, JungleFence, JungleFenceGate, JungleStairs),
                 Furniture = (GreenBed, GreenOrangeSofa, GreenTable, GreenChair, GreenOrangeCupboard),
                 Awning = (GreenWallpaper, BirchPlanks),
@@ -58,6 +62,7 @@ Wild = (Papyrus, 3),
                 Ground = (SnowGrassBlock, [CobbleStone, Gravel, Stone], StoneBricks, SprucePlanks),
                 Shell = (StoneBricks, SprucePlanks, DarkOakLog, OakPlanks, OrangeStainedGlass),
                 Roofing = (DarkOakStairs, DarkOakPlanks),
+                OtherRoofing = (AcaciaStairs, AcaciaPlanks),
                 Joinery = (SpruceDoor, SpruceFence, SpruceFenceGate, SpruceStairs),
                 Furniture = (RedBed, Sofa, BlockType.Table, RedChair, Cupboard),
                 Awning = (RedWallpaper, GreenWallpaper),
@@ -75,16 +80,22 @@ Wild = (Papyrus, 3),
         private init;
     }
     public (BlockType Slope, BlockType Top) Roofing { get; private init; }
+
+    /// <summary>The same style under its second kind of roof, so that a street is not all of one colour.</summary>
+    public VillageStyle Reroofed => this with { Roofing = OtherRoofing };
+
     public (BlockType Door, BlockType Fence, BlockType Gate, BlockType Step) Joinery { get; private init; }
     public (BlockType Bed, BlockType Sofa, BlockType Table, BlockType Chair, BlockType Cupboard) Furniture
     {
         get;
         private init;
     }
-    
+
     /// <summary>One of the kinds that follow the natural ground.</summary>
     public (BlockType Plant, int Height) Wild { get; private init; } = (DeadBush, 1);
 
     public (BlockType Stripe, BlockType Between) Awning { get; private init; }
     public (BlockType Leaves, BlockType Trunk, BlockType Crop, BlockType[] Flowers) Garden { get; private init; }
+
+    private (BlockType Slope, BlockType Top) OtherRoofing { get; init; }
 }
