@@ -71,7 +71,7 @@ public static class App
     /// <summary>Shows a web page in the browser. Anything but an http or https address is refused.</summary>
     public static void OpenPage(string? address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (WebAddress.Parse(address) is { } page)
             Host.OpenPage(page);
         else
             Log.Warning($"'{address}' is not a web address, so it was not opened.");

@@ -21,6 +21,24 @@ public sealed class DesktopHost(string dataFolder) : IHost
         typeof(DesktopHost).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     public string SystemLanguage => field ??= PreferredLanguage();
+    public DeviceInfo Device =>
+        field ??= new(
+            $"{RuntimeInformation.OSArchitecture} desktop, {Environment.ProcessorCount} cores",
+            RuntimeInformation.OSDescription,
+            SDL_GetSystemRAM()
+        );
+
+    public OutsideServices Services =>
+        field ??= new(
+            new AnalyticsFile(dataFolder),
+            new DesktopNotifier(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS")),
+            new ReviewPage(WebAddress.Parse(Setting("ReviewUrl")), TryOpenPage),
+            new HttpProbe()
+        )
+        {
+            Mailer = MailAccount.Read(Setting) is { } account ? new SmtpMailer(account) : null,
+        };
+
     public TimeProvider Calendar => TimeProvider.System;
     public Random Random => Random.Shared;
 
@@ -29,9 +47,11 @@ public sealed class DesktopHost(string dataFolder) : IHost
 
     public void OpenPage(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (!TryOpenPage(address))
             Log.Warning($"{address} could not be opened: {SDL_GetError()}");
     }
+
+    private static bool TryOpenPage(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     private static IConfiguration ReadSettings(string path)
     {

@@ -8,6 +8,11 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public string DataFolder => dataFolder;
     public string Version => "0.0.0";
     public string SystemLanguage { get; set; } = "en";
+    public DeviceInfo Device { get; set; } = new("Headless", "None", 4096);
+    public HeadlessServices Outside { get; } = new();
+    public IAdService? Advertising { get; set; }
+    public OutsideServices Services =>
+        new(Outside, Outside, Outside, Outside) { Mailer = Outside, Advertising = Advertising };
     public TimeProvider Calendar => calendar;
     public Random Random { get; } = new(seed);
     public StrongRandom StrongRandom { get; } = new(new Random(seed).NextBytes);

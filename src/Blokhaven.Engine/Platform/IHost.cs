@@ -1,5 +1,7 @@
 namespace Blokhaven.Engine;
 
+public sealed record DeviceInfo(string Model, string OperatingSystem, long MemoryMegabytes);
+
 /// <summary>What the engine needs from whatever it runs on: a desktop window, or nothing at all under test.</summary>
 public interface IHost
 {
@@ -11,6 +13,8 @@ public interface IHost
     /// <summary>The two-letter code of the system's language.</summary>
     string SystemLanguage { get; }
 
+    DeviceInfo Device { get; }
+    OutsideServices Services { get; }
     TimeProvider Calendar { get; }
     Random Random { get; }
 

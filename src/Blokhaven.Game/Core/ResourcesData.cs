@@ -7,6 +7,10 @@ public sealed class ResourcesData : Singleton<ResourcesData>
 
     public static string IconPath(ItemType type) => $"icons/{type}.png";
 
+    public static string WorldPreviewPath(WorldType type) => $"textures/worlds/{type}.png";
+
+    public static string PackPreviewPath(int id) => $"textures/packs/{id}.png";
+
     public Sprite GetIcon(ItemType type)
     {
         if (!iconsDictionary.TryGetValue(type, out var icon))
@@ -14,12 +18,12 @@ public sealed class ResourcesData : Singleton<ResourcesData>
         return icon;
     }
 
-    public Sprite GetWorldPreview(WorldType type) => Sprite.Load($"textures/worlds/{type}.png");
+    public Sprite GetWorldPreview(WorldType type) => Sprite.Load(WorldPreviewPath(type));
 
     public Sprite GetTerrainIcon(TerrainType type) => Sprite.Load($"textures/terrain/{type}.png");
 
     /// <param name="id">Packs are numbered from 1.</param>
-    public Sprite GetPackPreview(int id) => Sprite.Load($"textures/packs/{id}.png");
+    public Sprite GetPackPreview(int id) => Sprite.Load(PackPreviewPath(id));
 
     // One lost picture must not take a whole list of items with it.
     private static Sprite LoadIcon(ItemType type)

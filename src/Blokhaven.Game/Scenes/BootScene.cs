@@ -18,10 +18,11 @@ public static class BootScene
         var newGame = root.Add(new NewGame());
         root.Holding(
             SettingLayout.Build(out var settings).SceneObject,
-            LoadLayout.Build(out var loadPanel, out var loader).SceneObject
+            LoadLayout.Build(out var loadPanel, out _).SceneObject,
+            ServiceTemplates.Build(App.Host.Services, out var consent)
         );
 
         // The profile comes before all that read it, and the first-start defaults after those that look for a first start.
-        return root.With(new StartScene(data, texts, tables, loadPanel, newGame, settings, audio, loader));
+        return root.With(new StartScene(data, texts, tables, loadPanel, newGame, settings, audio, consent));
     }
 }

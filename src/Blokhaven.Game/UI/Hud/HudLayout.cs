@@ -11,7 +11,14 @@ public static class HudLayout
     {
         var layer = new OverlayLayer(UiOrder.Scene);
         var pause = PauseLayout.Pause();
-        Panel[] panels = [new MainGamePanel { panel = Display(layer, out touchInput) }, pause, PauseLayout.Death()];
+        var boost = BoostLayout.Build();
+        Panel[] panels =
+        [
+            new MainGamePanel { panel = Display(layer, out touchInput).Holding(boost.boostTimer) },
+            pause,
+            boost,
+            PauseLayout.Death(),
+        ];
         return layer
             .Holding(panels.Select(panel => panel.Mounted()))
             .Holding(InventoryLayout.Build())

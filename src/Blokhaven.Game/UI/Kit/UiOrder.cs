@@ -10,4 +10,7 @@ public static class UiOrder
     public const int Shared = 1;
 
     public const int Loading = 2;
+
+    /// <summary>Asked for at the start, over the loading picture.</summary>
+    public const int Consent = 3;
 }

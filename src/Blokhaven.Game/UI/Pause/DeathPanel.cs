@@ -13,6 +13,8 @@ public sealed class DeathPanel : GamePanel
 
     public static void RespawnRandom() => Respawn(GlobalEvent.respawnPlayerRandom);
 
+    public static void RespawnAds() => Ads.instance.ShowAdsReward(() => Respawn(GlobalEvent.respawnPlayerAds));
+
     public override void OnOpen(bool back)
     {
         base.OnOpen(back);
@@ -32,7 +34,7 @@ public sealed class DeathPanel : GamePanel
     private void DeathPlayer()
     {
         bool hasBed = GlobalData.saveSlotData.bedPosition != Int3.Zero;
-        respawnAdsButton.Interactable = false;
+        respawnAdsButton.Interactable = Ads.instance.CheckReadyReward();
         respawnBedButton.Interactable = hasBed;
 
         // This panel cannot be left in any other way, so one way back is always open.

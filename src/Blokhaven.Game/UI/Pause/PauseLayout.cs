@@ -46,7 +46,7 @@ public static class PauseLayout
             Ui.Label("UI_DeathQuestion", color: Skin.Muted),
             Ui.Button("UI_RespawnBed", Skin.Main, "home").OnClick(DeathPanel.RespawnBed).As(out var bed),
             Ui.Button("UI_RespawnRandom", symbol: "dice").OnClick(DeathPanel.RespawnRandom).As(out var random),
-            Ui.Button("UI_RespawnHere", symbol: "video").As(out var video)
+            Ui.Button("UI_RespawnHere", symbol: "video").OnClick(DeathPanel.RespawnAds).As(out var video)
         );
         return new()
         {

@@ -55,7 +55,6 @@ public sealed class PauseTests : ControlScenario
         Press(InputKey.Escape);
         Press(InputKey.I);
         Click("UI_RespawnBed");
-        Click("UI_RespawnHere");
         Assert.True(Sees("You died") && Life.healthState.death);
         AssertTidy();
         Screenshot("death");
