@@ -30,6 +30,7 @@ using Blokhaven.Assets;
     ("trees", TreeTemplates.Make),
     ("villages", VillageTemplates.Make),
     ("landscapes", LandscapeSheets.Make),
+    .. Map.All.Select(map => ($"map-{map.Type}", (Action)(() => MapMaker.Make(map)))),
 ];
 
 if (args.Except(makers.Select(maker => maker.Name)).FirstOrDefault() is { } unknown)

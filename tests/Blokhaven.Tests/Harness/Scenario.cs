@@ -70,8 +70,29 @@ public abstract partial class Scenario : EngineTest
             worldType = type,
             noMobGeneration = !wildlife,
         };
+        if (type != WorldType.Standart)
+            SafeFile.WriteBytes(SlotFile.PathOf(slot.key), DataBase.instance.GetSaveWorld(type));
         GlobalData.saveData.saveSlots.Add(slot);
         Enter(slot);
+    }
+
+    /// <summary>Enters a pre-built map with the options of its row.</summary>
+    protected void EnterMap(WorldType map)
+    {
+        var row = DataBase.instance.GetWorldInfo(map);
+        Assert.True(
+            WorldSlots.Create(
+                new()
+                {
+                    worldType = map,
+                    gameMode = row.gameMode,
+                    terrainType = row.terrainType,
+                    noMobGeneration = row.noMobGeneration,
+                    alwaysDay = row.alwaysDay,
+                }
+            )
+        );
+        PassUntilLoaded();
     }
 
     protected void Enter(SaveSlot slot)

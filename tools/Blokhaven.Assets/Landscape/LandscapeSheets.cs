@@ -40,49 +40,22 @@ internal static class LandscapeSheets
 
     public static void Make()
     {
-        string dataFolder = Directory.CreateTempSubdirectory("blokhaven-").FullName;
-        App.Launch(new HeadlessHost(dataFolder), name => new(name));
-        var generators = WorldGenTemplates.Generators();
-        Stage.Add(new SceneObject("Tables").With(new DataBase()).Holding(generators));
-        DataBase.instance.Init();
-        App.RunFrame(0);
-
+        using var world = new GeneratedWorld();
         ContactSheet.Save("landscape-seeds", [.. Maps(FarScale), .. Maps(1)], columns: seeds.Length);
         ContactSheet.Save(
             "landscape-types",
             [.. Enum.GetValues<TerrainType>().Select(type => Map(type, seeds[0], scale: 2))],
             columns: 3
         );
-        ContactSheet.Save(
-            "landscape-sections",
-            [.. seeds.Select(seed => Section(generators, seed))],
-            columns: 1,
-            zoom: 3
-        );
-
-        App.Shutdown();
-        Directory.Delete(dataFolder, recursive: true);
+        ContactSheet.Save("landscape-sections", [.. seeds.Select(seed => Section(world, seed))], columns: 1, zoom: 3);
 
         static IEnumerable<Canvas> Maps(int scale) => seeds.Select(seed => Map(TerrainType.Standart, seed, scale));
-    }
-
-    private static void Enter(TerrainType type, int seed)
-    {
-        GlobalData.Reset();
-        GlobalData.saveSlot.terrainType = type;
-        GlobalData.saveSlotData = new()
-        {
-            seed = seed,
-            temperatureOffset = seed / 3,
-            moistureOffset = -seed,
-        };
-        BiomMap.instance.Init();
     }
 
     /// <summary>The land round the origin from above, lit from the top left, at so many blocks to a pixel.</summary>
     private static Canvas Map(TerrainType type, int seed, int scale)
     {
-        Enter(type, seed);
+        GeneratedWorld.Enter(type, seed);
         return Canvas.Paint(
             MapPixels,
             MapPixels,
@@ -103,15 +76,15 @@ internal static class LandscapeSheets
     }
 
     /// <summary>A cut from the sky to the floor of the world, with the tunnels beside it shown in red.</summary>
-    private static Canvas Section(SceneObject generators, int seed)
+    private static Canvas Section(GeneratedWorld world, int seed)
     {
         const int Size = StaticData.chunkSize;
         const int Height = StaticData.chunkHeight;
-        Enter(TerrainType.Standart, seed);
-        var terrain = generators.Get<TerrainGenerator>();
+        GeneratedWorld.Enter(TerrainType.Standart, seed);
+        var terrain = world.Terrain;
         for (int x = 0; x < SectionChunks; x++)
         for (int z = -1; z <= 1; z++)
-            generators.Get<CaveGenerator>().Generate(new(x * Size, 0, z * Size));
+            world.Caves.Generate(new(x * Size, 0, z * Size));
         terrain.Additions.Merge();
 
         var section = new Canvas(SectionChunks * Size, 2 * Height);

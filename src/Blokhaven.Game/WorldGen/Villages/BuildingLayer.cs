@@ -93,7 +93,8 @@ public sealed class BuildingLayer(WorldAdditions additions) : BlockLayerHandler
             _ => null,
         };
 
-    private void AddMarker(BlockType marker, Int3 cell, ChunkData chunk)
+    /// <summary>Has the next merge enter the villager or the walk point that a marker stands for.</summary>
+    public void AddMarker(BlockType marker, Int3 cell, ChunkData chunk)
     {
         var village = chunk.buildingData!.villagePosition;
         additions.AtMerge(

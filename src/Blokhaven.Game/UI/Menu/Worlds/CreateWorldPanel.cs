@@ -148,7 +148,7 @@ public sealed class CreateWorldPanel : Panel
             noMobGeneration = info.noMobGeneration,
             alwaysDay = info.alwaysDay,
         };
-        settingPanel.nameInputfield.Value = info.worldName;
+        settingPanel.nameInputfield.Value = WorldTexts.NameOf(info.worldType);
         ShowDraft();
 
         challengePanel.Shown = info.mapMode == MapMode.Challenge;

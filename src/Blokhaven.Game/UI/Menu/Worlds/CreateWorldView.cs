@@ -11,7 +11,7 @@ public sealed class CreateWorldView : WorldView
     {
         worldInfo = info;
         worldImage.Sprite = ResourcesData.instance.GetWorldPreview(info.worldType);
-        ShowName(info.worldName);
+        ShowName(WorldTexts.NameOf(info.worldType));
         ShowMode(info.gameMode);
     }
 

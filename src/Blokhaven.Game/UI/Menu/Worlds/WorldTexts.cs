@@ -13,5 +13,7 @@ public static class WorldTexts
 
     public static string NameOf(TerrainType terrain) => LocalizationManager.Localize(KeyOf(terrain));
 
+    public static string NameOf(WorldType world) => LocalizationManager.Localize($"WorldName_{world}");
+
     public static string DescriptionOf(WorldType world) => LocalizationManager.Localize($"WorldInfo_{world}");
 }
