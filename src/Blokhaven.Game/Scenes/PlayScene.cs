@@ -19,6 +19,7 @@ public static class PlayScene
 
         var hud = HudLayout.Build(out var touchInput).SceneObject;
         scene.Holding(AimingTemplates.Aiming(touchInput), hud);
+        scene.Holding(DeveloperLayout.Tools());
 
         // The slot is opened before all that read it.
         return scene.With(

@@ -6,6 +6,7 @@ public enum GameScene
     load,
     menu,
     game,
+    noisePreview,
 }
 
 /// <summary>Changes scenes behind the loading panel, by way of the empty scene so that two never share the memory.</summary>
@@ -22,7 +23,7 @@ public sealed class LoadSceneHandler(Widget slider) : Singleton<LoadSceneHandler
     public void Init()
     {
         slider.Shown = true;
-        LoadScene(GameScene.menu, closeLoad: true);
+        LoadScene(Game.Options.NoisePreview ? GameScene.noisePreview : GameScene.menu, closeLoad: true);
     }
 
     /// <param name="closeLoad">False leaves the panel open for the scene to close when it is ready.</param>

@@ -36,7 +36,7 @@ public sealed class CreateWorldPanel : Panel
 
     /// <summary>The rows that a tab lists, in table order.</summary>
     public static IEnumerable<WorldInfo> RowsOf(MapMode mapMode) =>
-        DataBase.instance.worldInfoExcel.worldInfo.Where(row => row.mapMode == mapMode && row.orden != -1);
+        DataBase.instance.worldInfoExcel.worldInfo.Where(row => row.mapMode == mapMode && IsListed(row));
 
     public override void OnOpen(bool back)
     {
@@ -111,6 +111,9 @@ public sealed class CreateWorldPanel : Panel
             && quest.worldType == map
             && GlobalData.saveData.quest.ElementAtOrDefault(quest.id) is { addReward: true }
         );
+
+    private static bool IsListed(WorldInfo row) =>
+        row.orden != -1 || (row.worldType == WorldType.Developer && Game.Options.Developer);
 
     private void EndSelect() => worldView?.SelectShow(false);
 
