@@ -45,7 +45,14 @@ public static class WorldObjectTemplates
     }
 
     private static IEnumerable<ObjectTemplate>[] Families() =>
-        [CampTemplates.All, ChallengeTemplates.All, ToolTemplates.All, FurnitureTemplates.All, BuildingTemplates.All, FarmTemplates.All];
+        [
+            CampTemplates.All,
+            ChallengeTemplates.All,
+            ToolTemplates.All,
+            FurnitureTemplates.All,
+            BuildingTemplates.All,
+            FarmTemplates.All,
+        ];
 
     private static SceneObject BuildItemBlock()
     {

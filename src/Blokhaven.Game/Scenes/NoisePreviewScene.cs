@@ -8,9 +8,11 @@ public static class NoisePreviewScene
 {
     public static SceneObject Build()
     {
-        var camera = new SceneObject("Camera").At(new(-75, 135, -25)).Add(new Camera { ClearColor = Skin.Blue, Far = 1000 });
-        camera.Transform.LocalEuler = new(28, 42, 0);
-        var viewer = new SceneObject("Viewer").Add(new Viewer { NoiseStack = NoiseStacks.Mountains() });
+        var camera = new SceneObject("Camera")
+            .At(new(15, 135, -65))
+            .Add(new Camera { ClearColor = Skin.Blue, Far = 1000 });
+        camera.Transform.LocalEuler = new(38, 0, 0);
+        var viewer = new SceneObject("Viewer").Add(new Viewer { NoiseStack = NoiseStacks.Ground() });
 
         // The first zone is made before the panel applies its defaults, and must fit the others.
         viewer.NoiseStack.width = viewer.NoiseStack.height = GameSetting.DefaultStackSize;
@@ -28,6 +30,11 @@ public static class NoisePreviewScene
                 Zones = new(2, 2),
             }
         );
-        return new SceneObject("Noise preview").Holding(camera.SceneObject, viewer.SceneObject, map.SceneObject, NoiseLayout.Build(map).SceneObject);
+        return new SceneObject("Noise preview").Holding(
+            camera.SceneObject,
+            viewer.SceneObject,
+            map.SceneObject,
+            NoiseLayout.Build(map).SceneObject
+        );
     }
 }

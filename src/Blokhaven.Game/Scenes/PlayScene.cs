@@ -17,9 +17,9 @@ public static class PlayScene
         scene.Holding(MobTemplates.Spawner());
         scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
 
+        scene.Holding(DeveloperLayout.Tools());
         var hud = HudLayout.Build(out var touchInput).SceneObject;
         scene.Holding(AimingTemplates.Aiming(touchInput), hud);
-        scene.Holding(DeveloperLayout.Tools());
 
         // The slot is opened before all that read it.
         return scene.With(

@@ -38,7 +38,9 @@ public static class Game
         {
             GameScene.start => BootScene.Build(),
             GameScene.menu => MenuScene.Build(),
-            GameScene.game when Options.Developer && DeveloperLayout.IsWorkshop => DeveloperLayout.ModeChooser(PlayScene.Build),
+            GameScene.game when Options.Developer && DeveloperLayout.IsWorkshop => DeveloperLayout.ModeChooser(
+                PlayScene.Build
+            ),
             GameScene.game => PlayScene.Build(),
             GameScene.noisePreview => NoisePreviewScene.Build(),
             _ => new("Empty"),

@@ -37,7 +37,8 @@ public sealed class BlockSaveData : Singleton<BlockSaveData>
 
     private static CellBox Between(Int3 start, Int3 end, int add)
     {
-        Int3 min = default, max = default;
+        Int3 min = default,
+            max = default;
         CheckMax(start.x, end.x, out min.x, out max.x, add);
         CheckMax(start.y, end.y, out min.y, out max.y, add);
         CheckMax(start.z, end.z, out min.z, out max.z, add);

@@ -21,10 +21,16 @@ public sealed class BlockSaveVillage : CaptureBlock
         var (first, last) = Corners.ChunkRange;
         return new()
         {
-            chunkPosition = new((origin.x - first.x) / StaticData.chunkSize, (origin.z - first.z) / StaticData.chunkSize),
+            chunkPosition = new(
+                (origin.x - first.x) / StaticData.chunkSize,
+                (origin.z - first.z) / StaticData.chunkSize
+            ),
             buffer = origin.x == first.x || origin.x == last.x || origin.z == first.z || origin.z == last.z,
             spawnObjectData = chunk.spawnObjectData.ConvertAll(record => RelativeTo(origin, record)),
-            blocks = [.. chunk.blocks.Select((block, i) => Kept(block, origin + ChunkHelper.GetPostitionFromIndex(i), box))],
+            blocks =
+            [
+                .. chunk.blocks.Select((block, i) => Kept(block, origin + ChunkHelper.GetPostitionFromIndex(i), box)),
+            ],
         };
     }
 
@@ -37,7 +43,9 @@ public sealed class BlockSaveVillage : CaptureBlock
         var copy = record.Copy();
         copy.addGlobalPosition -= origin;
         if (record.blockType == BlockType.OakDoor)
-            Log.Info($"{copy.addGlobalPosition}/{copy.position}/{origin + copy.position}/{record.addGlobalPosition}/{origin}");
+            Log.Info(
+                $"{copy.addGlobalPosition}/{copy.position}/{origin + copy.position}/{record.addGlobalPosition}/{origin}"
+            );
         return copy;
     }
 }

@@ -25,7 +25,10 @@ public static class DeveloperLayout
     /// <summary>A scene that asks for the game mode, and then builds the world inside itself.</summary>
     public static SceneObject ModeChooser(Func<SceneObject> buildWorld)
     {
-        var choices = Ui.Column(ModeButton(GameMode.Creative, Skin.Main).As(out var creative), ModeButton(GameMode.Survival, Skin.Plain).As(out var survival));
+        var choices = Ui.Column(
+            ModeButton(GameMode.Creative, Skin.Main).As(out var creative),
+            ModeButton(GameMode.Survival, Skin.Plain).As(out var survival)
+        );
         var page = new Image(Sprite.Load(LoadPanel.BackgroundPath(0))) { Fit = ImageFit.Cover }
             .Holding(Ui.Window(Ui.Label("UI_Mode", Ui.Heading), 440, 232, choices, corner: null))
             .Hidden();
@@ -42,7 +45,12 @@ public static class DeveloperLayout
 
     private static LoadVillagePanel TemplateList()
     {
-        var entries = new Grid { CellSize = new(272, Ui.ButtonHeight), Spacing = new(Ui.Gap, Ui.Gap), FitsContent = true };
+        var entries = new Grid
+        {
+            CellSize = new(272, Ui.ButtonHeight),
+            Spacing = new(Ui.Gap, Ui.Gap),
+            FitsContent = true,
+        };
         return new() { panel = Ui.Window("UI_Templates", 912, 624, Ui.Scroll(entries)), contentTransform = entries };
     }
 

@@ -30,8 +30,19 @@ public sealed class GameSetting : Component
     {
         float[] defaults =
         [
-            0.001f, 3, 1, 1, 100, noiseInfo.scaleBiom, noiseInfo.offsetBiom,
-            StaticData.groundX, StaticData.groundY, StaticData.biomX, StaticData.biomY, DefaultStackSize, 36,
+            0.001f,
+            3,
+            1,
+            1,
+            100,
+            noiseInfo.scaleBiom,
+            noiseInfo.offsetBiom,
+            StaticData.groundX,
+            StaticData.groundY,
+            StaticData.biomX,
+            StaticData.biomY,
+            DefaultStackSize,
+            36,
         ];
         foreach (var (field, value) in inputText.Zip(defaults))
             field.Value = value.ToString(CultureInfo.CurrentCulture);
@@ -78,7 +89,10 @@ public sealed class GameSetting : Component
         where T : struct, INumber<T>
     {
         // Without group separators, so that another culture's "0,5" is refused and not read as 5.
-        if (T.TryParse(inputText[field].Value, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) && T.IsFinite(value))
+        if (
+            T.TryParse(inputText[field].Value, NumberStyles.Float, CultureInfo.CurrentCulture, out var value)
+            && T.IsFinite(value)
+        )
             return value;
         inputText[field].Value = old.ToString(null, CultureInfo.CurrentCulture);
         return old;

@@ -13,8 +13,20 @@ public static class NoiseLayout
 
     private static readonly string[] fieldNames =
     [
-        "frequency", "octaves", "amplitude", "lacunarity", "persistence", "scaleBiom", "offsetBiom",
-        "groundX", "groundY", "biomX", "biomY", "stackSize", "spare 1", "spare 2",
+        "frequency",
+        "octaves",
+        "amplitude",
+        "lacunarity",
+        "persistence",
+        "scaleBiom",
+        "offsetBiom",
+        "groundX",
+        "groundY",
+        "biomX",
+        "biomY",
+        "stackSize",
+        "spare 1",
+        "spare 2",
     ];
 
     public static OverlayLayer Build(Map map)
@@ -28,7 +40,12 @@ public static class NoiseLayout
             FitsContent = true,
         }
             .Holding(fieldNames.Zip(fields, Captioned))
-            .Holding(Choice<NoisePattern>("noise 1"), Choice<Fractal>("fractal 1"), Choice<NoisePattern>("noise 2"), Choice<Fractal>("fractal 2"));
+            .Holding(
+                Choice<NoisePattern>("noise 1"),
+                Choice<Fractal>("fractal 1"),
+                Choice<NoisePattern>("noise 2"),
+                Choice<Fractal>("fractal 2")
+            );
 
         var panel = new Image(Skin.Panel) { BlocksPointer = true };
         var settings = new GameSetting
@@ -52,7 +69,10 @@ public static class NoiseLayout
     }
 
     private static Row Heading(GameSetting settings) =>
-        Ui.Row(Ui.Label("UI_NoisePreview", Ui.Heading, Anchor.Left), Ui.SymbolButton("close").OnClick(settings.StartBiom))
+        Ui.Row(
+                Ui.Label("UI_NoisePreview", Ui.Heading, Anchor.Left),
+                Ui.SymbolButton("close").OnClick(settings.StartBiom)
+            )
             .Sized(0, Ui.ButtonHeight);
 
     private static Row Actions(GameSetting settings, Map map) =>
@@ -67,8 +87,9 @@ public static class NoiseLayout
         where TKind : struct, Enum =>
         Captioned(
             name,
-            new DropDown(Skin.Plain, Ui.Text(), Enum.GetNames<TKind>(), option => Ui.Button(Ui.Text(option)))
-                .Holding(Ui.Symbol("arrow-down", 2 * Ui.Gap).At(Anchor.Right, -1.5f * Ui.Gap))
+            new DropDown(Skin.Plain, Ui.Text(), Enum.GetNames<TKind>(), option => Ui.Button(Ui.Text(option))).Holding(
+                Ui.Symbol("arrow-down", 2 * Ui.Gap).At(Anchor.Right, -1.5f * Ui.Gap)
+            )
         );
 
     private static Widget Captioned(string name, Widget control) =>

@@ -88,13 +88,18 @@ public sealed class Map : Component
 
     protected override void OnEnabled() => Listen(Frame.Update, FollowKeys);
 
-    private static int Axis(InputKey less, InputKey more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
+    private static int Axis(InputKey less, InputKey more) =>
+        (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
 
     private void FollowKeys()
     {
         if (Input.IsTyping)
             return;
-        Camera.Transform.Position += new Float3(Axis(InputKey.Left, InputKey.Right), 0, Axis(InputKey.Down, InputKey.Up));
+        Camera.Transform.Position += new Float3(
+            Axis(InputKey.Left, InputKey.Right),
+            0,
+            Axis(InputKey.Down, InputKey.Up)
+        );
         if (Input.IsHeld(InputKey.Space))
             NewMap();
     }

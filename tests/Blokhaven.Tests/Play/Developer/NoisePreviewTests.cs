@@ -12,7 +12,8 @@ public sealed class NoisePreviewTests : Scenario
 
     private static Map Preview => The<Map>();
 
-    private static int[] MeshSizes => [.. Preview.SceneObject.FindAllBelow<MeshRenderer>().Select(shown => shown.Mesh!.VertexCount)];
+    private static int[] MeshSizes =>
+        [.. Preview.SceneObject.FindAllBelow<MeshRenderer>().Select(shown => shown.Mesh!.VertexCount)];
 
     [Fact]
     public void TheLandIsBuiltOnceHoweverLongTheKeyIsHeld()

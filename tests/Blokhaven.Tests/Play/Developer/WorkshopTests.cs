@@ -86,7 +86,12 @@ public sealed class WorkshopTests : Scenario
         WorldModifier.DestroyWorldObject(EndCorner, loader);
         var far = new Int3(cells.Keys.Max(c => c.x), cells.Keys.Max(c => c.y), cells.Keys.Max(c => c.z));
         SetUpObject(BlockType.BlockSavePoint, far + new Int3(1, 1, 1));
-        Assert.True(((IActiveObject)SetUpObject(BlockType.BlockSave, EndCorner + Int3.Down)).Active(The<Player>().SceneObject, HeldSlot));
+        Assert.True(
+            ((IActiveObject)SetUpObject(BlockType.BlockSave, EndCorner + Int3.Down)).Active(
+                The<Player>().SceneObject,
+                HeldSlot
+            )
+        );
         Step();
 
         using var file = File.OpenRead(DataPath("SaveVillage_0.bytes"));
@@ -123,7 +128,10 @@ public sealed class WorkshopTests : Scenario
         ).ToDictionary();
 
     /// <summary>Fences are left out: they turn themselves.</summary>
-    private static HashSet<(BlockType Kind, Int3 Cell, Float3 Rotation, Int3 Second)> Objects(SaveBuilding building, Int3 origin) =>
+    private static HashSet<(BlockType Kind, Int3 Cell, Float3 Rotation, Int3 Second)> Objects(
+        SaveBuilding building,
+        Int3 origin
+    ) =>
         [
             .. from chunk in building.chunkBuilding
             from record in chunk.spawnObjectData
@@ -148,5 +156,6 @@ public sealed class WorkshopTests : Scenario
         Pass(0.5);
     }
 
-    private string[] Captures() => [.. Directory.GetFiles(Host.DataFolder, "SaveTree_*"), .. Directory.GetFiles(Host.DataFolder, "SaveVillage_*")];
+    private string[] Captures() =>
+        [.. Directory.GetFiles(Host.DataFolder, "SaveTree_*"), .. Directory.GetFiles(Host.DataFolder, "SaveVillage_*")];
 }
