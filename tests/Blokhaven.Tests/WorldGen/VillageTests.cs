@@ -72,6 +72,22 @@ public sealed class VillageTests : GenerationTest
         Assert.All(bushes, bush => Assert.True(IsSolid(bush.Chunk, bush.Ground)));
     }
 
+    [Fact]
+    public void NoTreeGrowsIntoARoom()
+    {
+        Plan();
+        var house = Generate(Live.buildingDictionary.Values.First(record => record.id == 1).position);
+        Live.chunkDataDictionary[house.worldPosition] = house;
+        Int3[] room =
+        [
+            .. house.buildingData!.blockDictionary.Where(cell => cell.Value == BlockType.Air).Select(cell => cell.Key),
+        ];
+        var foot = room[room.Length / 2];
+        house.treeSpawnData[foot] = new() { treeType = TreeType.Oak, localPosition = foot };
+        World.AddTree(house);
+        Assert.All(room, cell => Assert.Equal(BlockType.Air, ChunkHelper.GetBlockInLocal(house, cell)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
