@@ -17,6 +17,7 @@ using Blokhaven.Assets;
     ("particles", ParticleSprites.Make),
     ("loading-pictures", LoadingPictures.Make),
     ("menu-pictures", MenuPictures.Make),
+    ("pack-pictures", PackPictures.Make),
     ("typeface", Typeface.Make),
     ("skin", InterfaceSkin.Make),
     ("symbols", Symbols.Make),

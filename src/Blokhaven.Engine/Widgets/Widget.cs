@@ -21,7 +21,7 @@ public class Widget : Component
     public Float2 Size { get; set; }
 
     /// <summary>The height is that of the content, whatever <see cref="Size"/> says.</summary>
-    public bool FitsContent { get; init; }
+    public bool FitsContent { get; set; }
 
     /// <summary>Fades the widget and all inside it.</summary>
     public float Opacity { get; set; } = 1;

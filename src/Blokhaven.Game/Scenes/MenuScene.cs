@@ -9,11 +9,13 @@ public static class MenuScene
         var create = CreateWorldLayout.Build(message);
         var worlds = WorldListLayout.List(create);
         var editor = WorldListLayout.Editor();
-        var start = StartLayout.Start(worlds);
-        Panel[] panels = [start, worlds, create, editor, editor.deletePanel, message];
+        var rewards = DailyRewardLayout.Build();
+        var start = StartLayout.Start(worlds, rewards);
+        Panel[] panels = [start, rewards, worlds, create, editor, editor.deletePanel, message];
         var pages = new OverlayLayer(UiOrder.Scene)
             .Holding(StartLayout.Landscape())
-            .Holding(panels.Select(panel => panel.Mounted()));
+            .Holding(panels.Select(panel => panel.Mounted()))
+            .Holding(ShopLayout.Mounted());
 
         var backKey = new InputBackListener();
         return new SceneObject("Menu")

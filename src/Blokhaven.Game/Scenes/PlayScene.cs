@@ -8,6 +8,7 @@ public static class PlayScene
         var scene = new SceneObject("Game");
         var slot = scene.Add(new NewWorld());
         scene.Add(new GameSaver());
+        scene.Add(new QuestHandler());
 
         var generators = WorldGenTemplates.Generators();
         var world = WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>());

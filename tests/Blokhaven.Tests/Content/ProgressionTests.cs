@@ -16,7 +16,7 @@ public sealed class ProgressionTests
     [Fact]
     public void EveryRecipeIsDiscoveredAndCraftedWithoutAVillage()
     {
-        var had = Reach(source => source.Means is not (Means.Buying or Means.Looting));
+        var had = InTheWild();
         Recipes.Each(row => had.Contains(row.result), "never opens, or an ingredient cannot be had in the wild");
     }
 
@@ -73,6 +73,10 @@ public sealed class ProgressionTests
         double CostOf(ItemType item) => cost.GetValueOrDefault(item, double.PositiveInfinity);
     }
 
+    /// <summary>Everything that can be had without a village.</summary>
+    internal static HashSet<ItemType> InTheWild() =>
+        Reach(source => source.Means is not (Means.Buying or Means.Looting));
+
     /// <summary>Everything that ends up in the player's hands by the allowed ways, crafting only discovered recipes.</summary>
     private static HashSet<ItemType> Reach(Func<Source, bool> allowed)
     {
@@ -93,7 +97,7 @@ public sealed class ProgressionTests
     }
 
     /// <summary>The blocks and creatures of a generated world, as the items of their names.</summary>
-    private static HashSet<ItemType> Wild()
+    internal static HashSet<ItemType> Wild()
     {
         var cells = Data
             .biomInfoExcel.biom.SelectMany(biom =>

@@ -56,6 +56,16 @@ internal static class Shipped
         Data.chestLootInfoExcel.loot,
         row => row.lootType
     );
+    public static readonly TableCheck<QuestInfo> Quests = new(
+        QuestInfoExcel.Path,
+        Data.questInfoExcel.quests,
+        row => row.id
+    );
+    public static readonly TableCheck<QuestInfoBase> Chain = new(
+        QuestSurvivalInfoExcel.Path,
+        Data.questSurvivalInfoExcel.quests,
+        row => row.id
+    );
 
     /// <summary>The item that has the name of a block, creature, weapon or other kind; <c>Nothing</c> if none has.</summary>
     public static ItemType ItemOf<TKind>(TKind kind)

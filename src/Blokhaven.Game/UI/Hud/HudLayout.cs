@@ -22,6 +22,7 @@ public static class HudLayout
         return layer
             .Holding(panels.Select(panel => panel.Mounted()))
             .Holding(InventoryLayout.Build())
+            .Holding(QuestLayout.Panel().Mounted(), TraderLayout.Build().Mounted(), ShopLayout.Mounted())
             .With(new ButtonInput(), new CursorHandler(), new PauseHandler(), new GameBackHandler(pause));
     }
 
@@ -42,6 +43,7 @@ public static class HudLayout
                     ItemBarLayout.Build(host),
                     StatusLayout.Compass(host),
                     StatusLayout.Creature(host),
+                    QuestLayout.CurrentStep(host),
                     NoticeLayout.Notices(host),
                     CornerButtons()
                 )
@@ -50,6 +52,10 @@ public static class HudLayout
     /// <summary>A captured mouse cannot reach these, so whatever one opens also has a line in the pause menu.</summary>
     private static Row CornerButtons() =>
         new Row { Spacing = Ui.Gap, Alignment = Anchor.Right }
-            .Holding(Ui.SymbolButton("pause").OnClick(GlobalEvent.clickPauseInput.Raise))
+            .Holding(
+                Ui.SymbolButton("shop").With(new ShopButton()),
+                Ui.SymbolButton("quests").OpeningQuests(),
+                Ui.SymbolButton("pause").OnClick(GlobalEvent.clickPauseInput.Raise)
+            )
             .Across(Anchor.Top, Ui.ButtonHeight, -Margin, sideMargin: Margin);
 }

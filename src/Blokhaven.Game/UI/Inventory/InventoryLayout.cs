@@ -90,19 +90,10 @@ public static class InventoryLayout
         ];
         return
         [
-            .. categoryIcons.Select((icon, n) => Tab($"UI_Category{InventoryPanel.CategoryOfTab(n)}", icon)),
-            Tab("UI_Inventory", Skin.Symbol("inventory")),
+            .. categoryIcons.Select((icon, n) => Ui.Tab($"UI_Category{InventoryPanel.CategoryOfTab(n)}", icon)),
+            Ui.Tab("UI_Inventory", Skin.Symbol("inventory")),
         ];
     }
-
-    private static Button Tab(string key, Sprite icon) =>
-        Ui.BlankButton(SwitchButton.TabSkin)
-            .Named(key)
-            .Sized(0, Ui.ButtonHeight)
-            .Holding(
-                Ui.Row(Ui.Icon(icon, Ui.SymbolSize), Ui.Label(key, alignment: Anchor.Left))
-                    .Inset(left: 1.5f * Ui.Gap, top: 2, right: Ui.Gap, bottom: 6)
-            );
 
     private static Widget TabColumn(Button[] tabs) =>
         new Widget()

@@ -19,6 +19,8 @@ public static class Ui
     /// <summary>A button's face ends this far above its lower edge, where its lip is.</summary>
     private const float ButtonLip = 6;
 
+    public static readonly Color PlateTint = Color.White.WithAlpha(0.7f);
+
     /// <summary>A text that a component fills in.</summary>
     public static Text Text(string value = "", float scale = Body, Float2? alignment = null, Color? color = null) =>
         new(Skin.Font)
@@ -68,6 +70,19 @@ public static class Ui
     /// <summary>A button with nothing on it yet.</summary>
     public static Button BlankButton(ButtonSkin? skin = null) => new Button(skin ?? Skin.Plain).With(new ClickButton());
 
+    /// <summary>One of the buttons of a <see cref="SwitchButton"/>.</summary>
+    public static Button Tab(string key, Sprite icon) =>
+        BlankButton(SwitchButton.TabSkin)
+            .Named(key)
+            .Sized(0, ButtonHeight)
+            .Holding(
+                Row(Icon(icon, SymbolSize), Label(key, alignment: Anchor.Left))
+                    .Inset(left: 1.5f * Gap, top: 2, right: Gap, bottom: ButtonLip)
+            );
+
+    /// <summary>A mark on a button's corner, shown when something waits behind it.</summary>
+    public static Image Badge() => Symbol("badge").At(Anchor.TopRight, Gap, Gap).Hidden();
+
     public static Button OnClick(this Button button, Action click)
     {
         button.Clicked.Add(click);
@@ -109,7 +124,7 @@ public static class Ui
         new Column { Spacing = Gap, FitsContent = true }.Holding(children);
 
     /// <summary>A dark, translucent backing for what is read over the world.</summary>
-    public static Image Plate() => new(Skin.Inset) { Tint = Color.White.WithAlpha(0.7f) };
+    public static Image Plate() => new(Skin.Inset) { Tint = PlateTint };
 
     /// <summary>Dims what lies behind and keeps pointers from it.</summary>
     public static Image Veil() => new(Sprite.White) { Tint = Skin.Night.WithAlpha(0.55f), BlocksPointer = true };

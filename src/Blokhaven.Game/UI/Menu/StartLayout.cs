@@ -6,10 +6,22 @@ public static class StartLayout
     public static Widget Landscape() =>
         new Image(Sprite.Load("textures/menu/landscape.png")) { Fit = ImageFit.Cover, Pivot = Anchor.Bottom };
 
-    public static StartPanel Start(ChoseSavePanel worlds) =>
+    public static StartPanel Start(ChoseSavePanel worlds, DailyRewardPanel rewards) =>
         new()
         {
             panel = new Widget().Holding(
+                WalletLayout
+                    .Purse()
+                    .Sized(240, Ui.ButtonHeight)
+                    .At(Anchor.TopRight, -HudLayout.Margin, -HudLayout.Margin),
+                Ui.Column(
+                        Ui.Button("UI_DailyReward", symbol: "gift")
+                            .Holding(rewards.notification)
+                            .With(new OpenCommand(rewards)),
+                        Ui.Button("UI_Shop", symbol: "shop").With(new ShopButton())
+                    )
+                    .Sized(240, 2 * Ui.ButtonHeight + Ui.Gap)
+                    .At(Anchor.TopRight, -HudLayout.Margin, -HudLayout.Margin - Ui.ButtonHeight - 2 * Ui.Gap),
                 Ui.Logo().At(Anchor.Center, y: 200),
                 Ui.Column(
                         Ui.Button("UI_Play", Skin.Main, scale: Ui.Title).Sized(0, 96).With(new OpenCommand(worlds)),

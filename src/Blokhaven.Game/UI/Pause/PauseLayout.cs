@@ -27,6 +27,8 @@ public static class PauseLayout
         var menu = Ui.Column(
             Ui.Button("UI_Resume", Skin.Main, "play").With(new BackCommand()),
             Shortcut("UI_Inventory", "inventory", GlobalEvent.clickInventoryInput),
+            Ui.Button("UI_Quests", symbol: "quests").OpeningQuests(),
+            Ui.Button("UI_Shop", symbol: "shop").With(new ShopButton()),
             Ui.Button("UI_Settings", symbol: "settings").With(new SettingButton()),
             new Widget(),
             Ui.Button("UI_Respawn", Skin.Danger, "respawn").OnClick(MainPausePanel.Respawn),

@@ -7,6 +7,7 @@ public static class CraftLayout
     private const float LargeIcon = 64;
     private const float LineHeight = 32;
     private const float FigureWidth = 88;
+    private const float OfferHeight = 280;
 
     public static CraftPanel Build()
     {
@@ -24,9 +25,15 @@ public static class CraftLayout
         );
         var source = Ingredient();
         var drop = Ui.List(Ui.Label("UI_ComesFrom", alignment: Anchor.Left).Sized(0, LineHeight), Well([source]));
-        var pack = Ui.List(Ui.Symbol("lock", LargeIcon), Ui.Label("UI_ItemInPack").Sized(0, 3 * LineHeight));
+        var pack = ShopLayout.Offer();
         var description = Ui.Text(alignment: Anchor.TopLeft, color: Skin.Muted);
-        var item = Ui.Column(Header(description, out var slot), description, recipe, drop, pack);
+        var item = Ui.Column(
+            Header(description, out var slot),
+            description,
+            recipe,
+            drop,
+            pack.Widget.Sized(0, OfferHeight)
+        );
         var empty = new Widget().Holding(
             Ui.List(Ui.Symbol("craft", LargeIcon), Ui.Label("UI_CraftHelp", color: Skin.Muted).Sized(0, 5 * LineHeight))
                 .Across(Anchor.Center, 0)

@@ -16,7 +16,7 @@ public sealed class CraftPanel : Component
     public required Widget dropPanel;
 
     /// <summary>Shown for an item whose pack is not owned.</summary>
-    public required Widget packView;
+    public required PackView packView;
     public required SlotItemFullView craftSlot;
     public required IReadOnlyList<IngredientView> ingredientSlot;
     public required IngredientView fromDrop;
@@ -112,9 +112,12 @@ public sealed class CraftPanel : Component
             return;
 
         var info = DataBase.instance.GetItemInfo(shownType);
-        packView.Shown = GlobalData.IsCreative && !PurchaseHelper.CheckBuyItem(shownType);
-        recipePanel.Shown = !packView.Shown && info.craftType == CraftType.Recipe;
-        dropPanel.Shown = !packView.Shown && !recipePanel.Shown && HasSource(info);
+        bool locked = GlobalData.IsCreative && !PurchaseHelper.CheckBuyItem(shownType);
+        packView.Widget.Shown = locked;
+        recipePanel.Shown = !locked && info.craftType == CraftType.Recipe;
+        dropPanel.Shown = !locked && !recipePanel.Shown && HasSource(info);
+        if (locked)
+            packView.Init(info.pack);
         if (recipePanel.Shown)
             ShowRecipe();
         if (dropPanel.Shown)

@@ -160,7 +160,7 @@ public sealed class CreateWorldPanel : Panel
         challengeCreative.Shown = info.gameMode == GameMode.Creative;
         challengeSurvivel.Shown = info.gameMode == GameMode.Survival;
         receivedReward.Shown = IsRewardTaken(info.worldType);
-        rewardText.Value = $"<sprite index=2>{info.reward}";
+        rewardText.Value = Wallet.Format(info.reward);
     }
 
     private void Change(Action change)

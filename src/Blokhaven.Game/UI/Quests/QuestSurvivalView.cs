@@ -1,0 +1,84 @@
+namespace Blokhaven;
+
+/// <summary>Shows the current step of the survival chain over the world.</summary>
+public sealed class QuestSurvivalView : Component
+{
+    // Seconds until the step draws the eye to itself: after it changed, and after the player was placed.
+    private const float timer = 0.1f;
+    private const float spawnPlayerTimer = 1;
+
+    private const float SwellTime = 0.4f;
+    private const float SwellSize = 0.12f;
+
+    public required Widget panel;
+    public required Text nameText;
+    public required Text infoText;
+    public required Text progressText;
+    public required Image taskImage;
+
+    private QuestInfoBase questInfo = new();
+    private float swelled;
+
+    protected override void OnWake() => NewQuest();
+
+    protected override void OnEnabled()
+    {
+        Listen(GlobalEvent.newLanguage, ShowQuest);
+        Listen(GlobalEvent.newQuestSurvival, NewQuest);
+        Listen(GlobalEvent.updateQuestSurvival, UpdateProgress);
+        Listen(GlobalEvent.completedQuestSurvival, Hiden);
+        Listen(GlobalEvent.spawnPlayer, _ => Delay(InvokeUpdatePanel, spawnPlayerTimer));
+    }
+
+    private void NewQuest()
+    {
+        if (QuestHelper.CurrentStep() is not { } step)
+        {
+            Hiden();
+            return;
+        }
+        questInfo = step;
+        taskImage.Sprite = ResourcesData.instance.GetIcon(step.taskItem);
+        ShowQuest();
+        UpdateProgress();
+    }
+
+    private void ShowQuest()
+    {
+        nameText.Value = LocalizationManager.Localize($"QuestSurvivalName_{questInfo.id}");
+        infoText.Value = LocalizationManager.Localize($"QuestSurvivalInfo_{questInfo.id}");
+        if (GlobalData.openGamePanel)
+            Listen(GlobalEvent.closeInventory, UpdatePanel);
+        else
+            UpdatePanel();
+    }
+
+    private void UpdateProgress() =>
+        progressText.Value = $"{GlobalData.saveData.survivalQuest.progress}/{questInfo.taskCount}";
+
+    private void UpdatePanel()
+    {
+        StopListening(GlobalEvent.closeInventory, UpdatePanel);
+        Delay(InvokeUpdatePanel, timer);
+    }
+
+    private void InvokeUpdatePanel()
+    {
+        swelled = 0;
+        Listen(GlobalEvent.update, Swell);
+    }
+
+    private void Swell()
+    {
+        swelled = MathF.Min(swelled + Time.RealDelta / SwellTime, 1);
+        panel.Transform.LocalScale = Float3.One * (1 + SwellSize * float.SinPi(swelled));
+        if (swelled >= 1)
+            StopListening(GlobalEvent.update, Swell);
+    }
+
+    private void Hiden()
+    {
+        CancelAll();
+        panel.Shown = Enabled = false;
+    }
+}

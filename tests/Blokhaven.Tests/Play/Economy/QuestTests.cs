@@ -1,0 +1,92 @@
+namespace Blokhaven.Tests;
+
+public sealed class QuestTests : EconomyScenario
+{
+    private const int Lumberjack = 5;
+
+    [Fact]
+    public void AnyLogCompletesTheWoodQuestWhichPaysOnce()
+    {
+        Profile.quest[Lumberjack].progress = 49;
+        EnterNewWorld();
+        EnterArena();
+        var log = ArenaCenter + new Int3(0, 1, 2);
+        WorldModifier.ReplacementBlock(log, BlockType.BirchLog);
+        Step(5);
+        Mine(log);
+        Assert.True(OnDisk.quest[Lumberjack].complete);
+        Assert.True(Sees("Chop 50 logs.") && Sees("Gather logs"));
+        Inspect("quest-display");
+
+        Press(InputKey.Escape);
+        Inspect("quest-pause");
+        Click("UI_Quests");
+        Inspect("quests");
+        Click("UI_Collect");
+        Click("UI_Collect");
+        Assert.Equal((30, true), (OnDisk.coin, OnDisk.quest[Lumberjack].addReward));
+        PassUntilCoinsLand();
+        Assert.False(Sees("Lumberjack") || QuestHelper.CheckNotification());
+        Click("UI_TabChallenge");
+        Inspect("quests-challenges");
+        Click("UI_QuestsDone");
+        Assert.True(Sees("Lumberjack") && !Sees("UI_Collect"));
+    }
+
+    [Fact]
+    public void TheChainMovesOnStepByStepAndItsEndCompletesAMapQuest()
+    {
+        EnterNewWorld();
+        Receive(ItemType.Dirt, 9);
+        Receive(ItemType.SpruceLog, 4);
+        Assert.True(Sees("4/5"));
+        Receive(ItemType.OakLog, 3);
+        Assert.True(Sees("Make planks") && Sees("0/12"));
+
+        Profile.survivalQuest.id = DataBase.instance.GetQuestSurvivalCount() - 1;
+        CloseAndReopen();
+        Receive(ItemType.IronIngot, 3);
+        Receive(ItemType.Stick, 2);
+        CraftItem(ItemType.IronPickaxe);
+        ToggleInventory();
+        Pass(1);
+        Assert.True(OnDisk.survivalQuest.complete && OnDisk.quest[QuestHandler.ChainQuest].complete);
+        Assert.False(The<QuestSurvivalView>().panel.IsRunning);
+    }
+
+    [Fact]
+    public void EveryStepOfTheChainFitsTheDisplayAndOnlyItsOwnKillCounts()
+    {
+        EnterNewWorld();
+        foreach (var step in Shipped.Chain.Rows)
+        {
+            Profile.survivalQuest.id = step.id;
+            GlobalEvent.newQuestSurvival.Raise();
+            AssertTidy();
+        }
+
+        int fight = Shipped.Chain.Rows.First(step => step.taskType == TaskType.Kill).id;
+        Profile.survivalQuest.id = fight;
+        CloseAndReopen();
+        GlobalEvent.killMob.Raise(MobType.Skeleton);
+        Assert.Equal(fight, Profile.survivalQuest.id);
+        GlobalEvent.killMob.Raise(MobType.Zombie);
+        Assert.Equal(fight + 1, Profile.survivalQuest.id);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Survival, 1)]
+    [InlineData(GameMode.Creative, 0)]
+    public void MinutesCountInSurvivalOnlyAndAnotherMapsCupNowhere(GameMode mode, int minutes)
+    {
+        EnterNewWorld(mode);
+        for (int second = 0; second < 90; second++)
+            GlobalEvent.second.Raise();
+        GlobalEvent.completedChallenge.Raise();
+        Assert.Equal(
+            Shipped.Quests.Rows.Select(row => row.taskType == TaskType.Time ? minutes : 0),
+            Profile.quest.Select(quest => quest.progress)
+        );
+        Assert.Equal(mode == GameMode.Survival, Sees("Gather logs"));
+    }
+}
