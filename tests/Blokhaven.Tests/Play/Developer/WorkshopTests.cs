@@ -19,7 +19,7 @@ public sealed class WorkshopTests : Scenario
     public void TheWorkshopStartsInTheChosenModeWithItsToolsAndReadOuts()
     {
         Restart(options: new(Developer: true));
-        EnterNewWorld(GameMode.Creative, type: WorldType.Developer);
+        EnterEmptyWorkshop();
         Screenshot("workshop-mode");
         AssertTidy();
         Click("UI_Survival");
@@ -142,9 +142,13 @@ public sealed class WorkshopTests : Scenario
             select (record.blockType, at + record.position, record.rotation, at + second),
         ];
 
+    /// <summary>A generated world under the workshop's rules, in which none of the map's own tools sets a corner.</summary>
+    private void EnterEmptyWorkshop() =>
+        Enter(new() { key = SlotFile.KeyOf(1), gameMode = GameMode.Creative, worldType = WorldType.Developer, noMobGeneration = true });
+
     private void EnterWorkshop()
     {
-        EnterNewWorld(GameMode.Creative, type: WorldType.Developer);
+        EnterEmptyWorkshop();
         EnterArena();
         TakeInHand(ItemType.Stick);
     }

@@ -32,13 +32,14 @@ public sealed class ChallengeObjectTests : Scenario
     public void EveryBreakOfTheOneBlockYieldsABlockAnItemOrACreature()
     {
         const int breaks = 400;
+        static int Creatures() => Stage.FindAll<Mob>().Count(mob => mob.IsRunning);
         var block = SetUpObject(BlockType.OneBlock, Spot);
-        int born = 0;
-        GlobalEvent.destroyOneBlockMob.Add((_, _) => born++);
+        int before = Creatures();
 
         for (int i = 0; i < breaks; i++)
             WorldModifier.DestroyBlock(block, block.chunkRenderer, Spot, BlockType.OneBlock, updateDelay: false);
 
+        int born = Creatures() - before;
         Assert.InRange(born, 1, breaks / 10);
         Assert.Equal(breaks, LyingDrops.Count() + born);
         Assert.Superset(
