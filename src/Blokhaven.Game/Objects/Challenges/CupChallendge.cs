@@ -3,7 +3,7 @@ namespace Blokhaven;
 /// <summary>The trophy at the end of a challenge map. Touching it completes the challenge, once for each profile.</summary>
 public sealed class CupChallendge(SceneObject trophy) : MeshObject
 {
-    private static bool IsWon => GlobalData.saveData.challengeCompleted.Contains(GlobalData.saveSlot.worldType);
+    private static bool IsWon => QuestHelper.CheckAddCup(GlobalData.saveSlot.worldType);
 
     public override void Spawn(ChunkRenderer chunkRenderer, SpawnObjectData spawnData)
     {

@@ -144,7 +144,15 @@ public sealed class WorkshopTests : Scenario
 
     /// <summary>A generated world under the workshop's rules, in which none of the map's own tools sets a corner.</summary>
     private void EnterEmptyWorkshop() =>
-        Enter(new() { key = SlotFile.KeyOf(1), gameMode = GameMode.Creative, worldType = WorldType.Developer, noMobGeneration = true });
+        Enter(
+            new()
+            {
+                key = SlotFile.KeyOf(1),
+                gameMode = GameMode.Creative,
+                worldType = WorldType.Developer,
+                noMobGeneration = true,
+            }
+        );
 
     private void EnterWorkshop()
     {
