@@ -16,6 +16,9 @@ public static class MobTemplates
     /// <summary>Seconds that a dead creature lies before it vanishes and leaves its drops.</summary>
     private const float DeathTime = 1.2f;
 
+    /// <summary>Seconds into an archer's attack clip at which the string is let go.</summary>
+    private const float DrawTime = 0.5f;
+
     /// <summary>Creatures outside this volume round the player stand still. Its two bands overlap at the surface.</summary>
     private static readonly Float3 GraphSize = new(112, 160, 112);
 
@@ -79,29 +82,42 @@ public static class MobTemplates
         return creature.With(actions);
     }
 
+    /// <summary>Makes a creature flee when it is hurt, and stroll when it has none of the given errands.</summary>
+    // The escape comes first, or the knock of the blow that starts it would call it off.
+    public static SceneObject Grazing(this SceneObject creature, params MobAction[] errands) =>
+        creature.WithActions([new MobEscape(), new MobTakeDamage(), .. errands, new MobIdle()]);
+
     private static Func<MobType, SceneObject>? BuilderOf(MobType kind) =>
         kind switch
         {
-            Cat or Chicken or Rabbit or Cow or Fox or Horse or Pig or Sheep => Grazer,
+            Cat or Rabbit or Fox or Pig or Sheep => Grazer,
+            Chicken => LivestockTemplates.Chicken,
+            MobType.Cow => LivestockTemplates.Cow,
+            MobType.Horse => LivestockTemplates.Horse,
             Boar or Wolf or Bear or WhiteBear => Fighter,
             Spider => Hunter,
             Zombie => kind => Hunter(kind).BurningAtDawn(),
-            Skeleton => kind => Hunter(kind, new MobAttack()).BurningAtDawn(),
+            Skeleton => kind => Archer(kind).BurningAtDawn(),
             _ => null,
         };
 
-    // The escape comes first, or the knock of the blow that starts it would call it off.
-    private static SceneObject Grazer(MobType kind) =>
-        Creature(kind).WithActions(new MobEscape(), new MobTakeDamage(), new MobIdle());
+    private static SceneObject Grazer(MobType kind) => Creature(kind).Grazing();
 
     /// <summary>Leaves everyone alone until it is hurt.</summary>
     private static SceneObject Fighter(MobType kind) =>
         Creature(kind).WithActions(new MobTakeDamage(), new MobAttackMelee(), new MobIdle());
 
-    private static SceneObject Hunter(MobType kind) => Hunter(kind, new MobAttackMelee());
+    private static SceneObject Hunter(MobType kind) => Creature(kind).Hunting(new MobAttackMelee());
 
-    private static SceneObject Hunter(MobType kind, MobAttack attack) =>
-        Creature(kind).WithActions(new MobTakeDamage(), attack, new FindEnemy(), new MobIdle());
+    private static SceneObject Archer(MobType kind)
+    {
+        var archer = Creature(kind);
+        var bow = BowTemplates.Strung(archer.Descendant("Bow")).Get<BowWeapon>();
+        return archer.Hunting(new MobAttackBow(bow) { damageTime = DrawTime });
+    }
+
+    private static SceneObject Hunting(this SceneObject creature, MobAttack attack) =>
+        creature.WithActions(new MobTakeDamage(), attack, new FindEnemy(), new MobIdle());
 
     private static SceneObject BurningAtDawn(this SceneObject creature)
     {

@@ -25,6 +25,13 @@ public abstract partial class Scenario
         Press(InputKey.MouseLeft);
     }
 
+    /// <summary>Aims at the middle of a creature and uses what is held on it.</summary>
+    protected void UseOn(Mob mob)
+    {
+        AimAt(mob.Get<CapsuleController>().Bounds.Center);
+        Press(InputKey.MouseRight);
+    }
+
     /// <summary>Moves the clock to a time of day, and lets the game notice.</summary>
     protected void SetClock(float timeOfDay)
     {

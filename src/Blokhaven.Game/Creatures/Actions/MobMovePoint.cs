@@ -24,4 +24,6 @@ public sealed class MobMovePoint : MobAction
     }
 
     public override void StopAction() => movePoint = Float3.Zero;
+
+    protected override void StartMove() => (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedWalk, 0);
 }

@@ -1,8 +1,9 @@
 namespace Blokhaven;
 
-/// <summary>Also tells the player's hand when it changes its item and when it eats.</summary>
+/// <summary>Also tells the player's hand when it changes its item, eats and aims.</summary>
 public sealed class PlayerAnimator : CharacterAnimator
 {
+    private static readonly int animIDAiming = Animator.IdOf("Aiming");
     private static readonly int animIDEating = Animator.IdOf("Eating");
     private static readonly int animIDItemChange = Animator.IdOf("ItemChange");
 
@@ -11,6 +12,12 @@ public sealed class PlayerAnimator : CharacterAnimator
         base.Enable();
         Listen(stateMachine.itemChangeEvent, ItemChange);
         Listen(stateMachine.eatingEvent, Eating);
+    }
+
+    protected override void UpdateAnimation()
+    {
+        base.UpdateAnimation();
+        animator.Set(animIDAiming, state.aiming);
     }
 
     private void ItemChange() => animator.Fire(animIDItemChange);

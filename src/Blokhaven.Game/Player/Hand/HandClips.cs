@@ -11,6 +11,7 @@ public static class HandClips
     private const string Swing = "Attack";
     private const string Change = "ItemChange";
     private const string Eat = "Eating";
+    private const string Aim = "Aiming";
     private const string Speed = "Speed";
 
     private const float WalkingSpeed = 0.1f;
@@ -18,6 +19,9 @@ public static class HandClips
 
     /// <summary>Just under three mining hits, so that one swing follows the other.</summary>
     private const float SwingTime = 0.27f;
+
+    /// <summary>Seconds in which the bow is raised, and lowered.</summary>
+    private const float AimFade = 0.25f;
 
     private static readonly Float3 rest = Float3.Zero;
 
@@ -64,6 +68,13 @@ public static class HandClips
             ),
             Keys(Channel.Rotation, 0.25f, new(-6, -30, 4), new(-12, -30, 4), new(-6, -30, 4))
         ),
+        new(
+            Aim,
+            2,
+            true,
+            Keys(Channel.Position, 2, new(-0.2f, 0.1f, 0.08f), new(-0.2f, 0.106f, 0.08f), new(-0.2f, 0.1f, 0.08f)),
+            Keys(Channel.Rotation, 2, new(5, 18, 6), new(5, 18, 6))
+        ),
     ];
 
     /// <summary>A swing is not cut short by the next, since mining asks for one with every hit.</summary>
@@ -72,6 +83,8 @@ public static class HandClips
             .FromAny(Change, When.Fired(Change), QuickFade)
             .FromAny(Eat, When.On(Eat))
             .From(Eat, Idle, When.Off(Eat))
+            .FromAny(Aim, When.On(Aim), AimFade)
+            .From(Aim, Idle, When.Off(Aim), AimFade)
             .From(Change, Idle, When.Finished)
             .From(Idle, Swing, When.Fired(Swing), QuickFade)
             .From(Walk, Swing, When.Fired(Swing), QuickFade)

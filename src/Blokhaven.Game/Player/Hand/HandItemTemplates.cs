@@ -17,6 +17,9 @@ public static class HandItemTemplates
 
     public static SceneObject Item(ItemInfo item, ShaderValues light)
     {
+        if (item.itemType == ItemType.Bow)
+            return Bow(light);
+
         var look = ItemModels.Of(item.itemType);
         var model = Grip.Of(item, look).Pose(look.Instantiate(light));
         string name = item.itemType.ToString();
@@ -25,6 +28,17 @@ public static class HandItemTemplates
 
         var crumbs = Crumbs(item.itemType);
         return Held(name, Usual(Eating(item.itemType, crumbs)), model, crumbs).With(new SoundSource());
+    }
+
+    // The draw comes first, or the left button would club a creature that is within reach.
+    private static SceneObject Bow(ShaderValues light)
+    {
+        var bow = Grip.Bow.Pose(BowTemplates.HeldBow(light));
+        return Held(
+            nameof(ItemType.Bow),
+            [new BowAction(bow.Get<BowWeapon>()), new Attack(), new UseWorldObjectAction()],
+            bow
+        );
     }
 
     private static ItemAction[] ActionsOf(ItemInfo item) =>
@@ -44,6 +58,7 @@ public static class HandItemTemplates
             _ => item.objectType switch
             {
                 ObjectType.Weapon => Armed(),
+                ObjectType.Mob => Usual(new SpawnMobAction(EnumConvertor.ItemToMob(item.itemType))),
                 ObjectType.Block => Usual(new SpawnBlockAction()),
                 _ => Usual(),
             },

@@ -66,7 +66,10 @@ public sealed class LookCamera : Component
         Transform.LocalEuler = new(verticalRotation, 0, 0);
         playerBody.Transform.LocalEuler = new(0, horizontalRotation, 0);
         GlobalData.characterState.playerRotation = playerBody.Transform.Euler;
-        GlobalData.saveSlotData.playerRotation = new(verticalRotation, horizontalRotation, 0);
+
+        // A rider's own yaw is counted from his horse's, and a reloaded player has no horse under him.
+        float yaw = horizontalRotation + (driveObject?.Transform.Euler.y ?? 0);
+        GlobalData.saveSlotData.playerRotation = new(verticalRotation, yaw, 0);
     }
 
     private void StartPlayerDrive(SceneObject animal)

@@ -148,7 +148,9 @@ public sealed class HeldItemTests : Scenario
         foreach (var type in Enum.GetValues<ItemType>().Where(type => Content.Exists(ResourcesData.IconPath(type))))
         {
             TakeInHand(type);
-            var shown = The<PlayerItemHandler>().activeHandItem!.SceneObject.Children[0].Get<MeshRenderer>();
+            var shown = The<PlayerItemHandler>()
+                .activeHandItem!.SceneObject.FindAllBelow<MeshRenderer>()
+                .FirstOrDefault();
             Assert.True(shown is { IsRunning: true, Mesh.VertexCount: > 0 }, $"{type} is not shown.");
             if (
                 type

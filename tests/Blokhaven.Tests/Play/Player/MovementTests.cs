@@ -122,10 +122,10 @@ public sealed class MovementTests : PlayerScenario
         horse.Transform.Euler = new(0, 30, 0);
         GlobalEvent.startPlayerDrive.Raise(horse);
         Step();
-        AssertView(20, 0);
+        AssertView(20, 30);
         GlobalEvent.lookInput.Raise(new(1, -1));
         Pass(1);
-        AssertView(50, 90);
+        AssertView(50, 30 + 90);
 
         GlobalEvent.lookInput.Raise(Float2.Zero);
         GlobalEvent.endPlayerDrive.Raise();
