@@ -1,10 +1,10 @@
 namespace Blokhaven.Engine;
 
 /// <summary>How a walker gets on with the others of its layer: past those in its way, and away from those too near.</summary>
-internal sealed class Crowding(CapsuleController body)
+internal sealed class Crowding(PathFollower walker, CapsuleController body)
 {
-    /// <summary>The room that it wants round itself, in radii.</summary>
-    private const float ElbowRoom = 1.4f;
+    /// <summary>A weaker push is put up with, so that a full pen comes to rest.</summary>
+    private const float FaintestPush = 0.2f;
 
     /// <summary>How far ahead the ground must be good for it to leave its path.</summary>
     private const float LookAside = 0.4f;
@@ -16,20 +16,20 @@ internal sealed class Crowding(CapsuleController body)
 
     private Float3 Feet => body.Transform.Position;
 
-    /// <summary>The direction that leads off the back of another, or out of a huddle; zero if it has room.</summary>
+    /// <summary>The push, of at most 1, off the back of another or out of a huddle; zero if it has room.</summary>
     public Float3 WayOut()
     {
         if (body.Ground?.Collider is CapsuleController)
             return body.Transform.Forward;
 
         var push = Float3.Zero;
-        Physics.FindInBox(body.Bounds.Expanded(body.Radius), LayerMask.Of(body.SceneObject.Layer), neighbours);
+        Physics.FindInBox(body.Bounds.Expanded(walker.ElbowRoom), LayerMask.Of(body.SceneObject.Layer), neighbours);
         foreach (var neighbour in neighbours)
         {
-            if (neighbour != body && neighbour is CapsuleController other)
+            if (neighbour != body && neighbour is CapsuleController && neighbour.Find<PathFollower>() is { } other)
                 push += AwayFrom(other);
         }
-        return push != Float3.Zero && IsSafe(push.Normalized) ? push.Normalized : Float3.Zero;
+        return push.Length > FaintestPush && IsSafe(push.Normalized) ? Float3.MoveTowards(Float3.Zero, push, 1) : Float3.Zero;
     }
 
     /// <summary>The direction along the side of whoever stopped its last move, if anyone did.</summary>
@@ -47,12 +47,12 @@ internal sealed class Crowding(CapsuleController body)
         return null;
     }
 
-    private Float3 AwayFrom(CapsuleController other)
+    private Float3 AwayFrom(PathFollower other)
     {
         var away = (Feet - other.Transform.Position).Horizontal;
-        if (away.Length > ElbowRoom * (body.Radius + other.Radius))
-            return Float3.Zero;
-        return away == Float3.Zero ? new(Chance.Between(-1, 1), 0, Chance.Between(-1, 1)) : away.Normalized;
+        if (away == Float3.Zero)
+            return new(Chance.Between(-1, 1), 0, Chance.Between(-1, 1));
+        return away.Normalized * MathF.Max(0, walker.ElbowRoom + other.ElbowRoom - away.Length);
     }
 
     private bool IsSafe(Float3 direction)

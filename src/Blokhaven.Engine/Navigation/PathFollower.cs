@@ -29,7 +29,7 @@ public sealed class PathFollower : Component
     /// <summary>The same while another is in the way, who may be standing on that point.</summary>
     private const float NearInCrowd = 1;
 
-    private const float JostleSpeed = 0.8f;
+    private const float JostleSpeed = 1;
 
     private readonly Route route = new();
     private readonly Action<NavPath> follow;
@@ -45,6 +45,9 @@ public sealed class PathFollower : Component
     public PathFollower() => follow = Follow;
 
     public float MaxSpeed { get; set; } = 1;
+
+    /// <summary>The radius that it likes to have to itself, which for a long body is more than its capsule's.</summary>
+    public float ElbowRoom { get; init; } = 0.5f;
 
     /// <summary>It has arrived when the way to the destination is no longer than this.</summary>
     public float StopDistance { get; set; }
@@ -74,7 +77,7 @@ public sealed class PathFollower : Component
     protected override void OnWake()
     {
         (controller, seeker) = (Get<CapsuleController>(), Get<PathSeeker>());
-        crowding = new(controller);
+        crowding = new(this, controller);
     }
 
     protected override void OnEnabled()
@@ -115,7 +118,7 @@ public sealed class PathFollower : Component
             CheckNextStep();
         if (
             !route.IsOver
-            && ((sinceProgress += Time.Delta) > Patience || route.LengthFrom(feet) + route.Shortfall <= StopDistance)
+            && ((sinceProgress += Time.Delta) > Patience || route.EndsWithin(StopDistance, feet))
         )
             route.End();
         if (route.IsOver)

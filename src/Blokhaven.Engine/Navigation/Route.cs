@@ -17,8 +17,8 @@ internal sealed class Route
     public Float3 Next => points[next];
     public Float3 Previous => points[Math.Max(0, next - 1)];
 
-    /// <summary>How far the last point falls short of the destination.</summary>
-    public float Shortfall => Float3.Distance(points[^1], Destination);
+    /// <summary>Whether the destination is near, both along the path and in a straight line.</summary>
+    public bool EndsWithin(float distance, Float3 feet) => LengthFrom(feet) <= distance && Float3.Distance(feet, Destination) <= distance;
 
     public void Begin(NavPath path, Float3 feet)
     {

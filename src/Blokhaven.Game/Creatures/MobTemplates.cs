@@ -13,6 +13,9 @@ public static class MobTemplates
     private const float NarrowestRadius = 0.25f;
     private const float VoiceRange = 20;
 
+    /// <summary>The radius that a creature keeps free of others, as a share of the diagonal of its footprint.</summary>
+    private const float ElbowShare = 0.4f;
+
     /// <summary>Seconds that a dead creature lies before it vanishes and leaves its drops.</summary>
     private const float DeathTime = 1.2f;
 
@@ -60,7 +63,7 @@ public static class MobTemplates
             .With(
                 new SoundSource { Range = VoiceRange },
                 new PathSeeker(),
-                new PathFollower(),
+                new PathFollower { ElbowRoom = model.Bounds.Size.Horizontal.Length * ElbowShare },
                 new CharacterStateMachine(),
                 mob,
                 new MobHealth(),

@@ -62,8 +62,12 @@ public class MobAttack : MobAction
     /// <summary>The moment of the hit.</summary>
     protected virtual void ApplyAttack() { }
 
-    protected override void StartMove() =>
-        (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedRun, mobInfo.distanceAttack - inaccuracy);
+    protected override void StartMove()
+    {
+        // Near is not enough while the enemy is round a corner.
+        bool isInView = enemy is not null && IsInPlainView(enemy);
+        (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedRun, isInView ? mobInfo.distanceAttack - inaccuracy : 0);
+    }
 
     protected override void NoPath(NoPathReason reason)
     {

@@ -65,6 +65,8 @@ public sealed class CreatureTests : Scenario
 
         wolf.Get<IHealth>().TakeDamage(1, The<Player>().SceneObject);
         PassUntil(() => IsPlayerHurt, seconds: 5);
+        Pass(3);
+        Assert.InRange(DistanceToPlayer(wolf), 1.4, wolf.mobInfo.distanceAttack);
     }
 
     [Fact]
