@@ -29,7 +29,9 @@ internal sealed class Crowding(PathFollower walker, CapsuleController body)
             if (neighbour != body && neighbour is CapsuleController && neighbour.Find<PathFollower>() is { } other)
                 push += AwayFrom(other);
         }
-        return push.Length > FaintestPush && IsSafe(push.Normalized) ? Float3.MoveTowards(Float3.Zero, push, 1) : Float3.Zero;
+        return push.Length > FaintestPush && IsSafe(push.Normalized)
+            ? Float3.MoveTowards(Float3.Zero, push, 1)
+            : Float3.Zero;
     }
 
     /// <summary>The direction along the side of whoever stopped its last move, if anyone did.</summary>

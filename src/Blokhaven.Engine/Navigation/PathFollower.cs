@@ -116,10 +116,7 @@ public sealed class PathFollower : Component
         var wayPast = crowding.WayPast((route.Next - route.Previous).Horizontal.Normalized);
         if (route.TryPass(feet, wayPast is null ? Near : NearInCrowd))
             CheckNextStep();
-        if (
-            !route.IsOver
-            && ((sinceProgress += Time.Delta) > Patience || route.EndsWithin(StopDistance, feet))
-        )
+        if (!route.IsOver && ((sinceProgress += Time.Delta) > Patience || route.EndsWithin(StopDistance, feet)))
             route.End();
         if (route.IsOver)
             return Float3.Zero;

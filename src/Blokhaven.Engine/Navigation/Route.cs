@@ -18,7 +18,8 @@ internal sealed class Route
     public Float3 Previous => points[Math.Max(0, next - 1)];
 
     /// <summary>Whether the destination is near, both along the path and in a straight line.</summary>
-    public bool EndsWithin(float distance, Float3 feet) => LengthFrom(feet) <= distance && Float3.Distance(feet, Destination) <= distance;
+    public bool EndsWithin(float distance, Float3 feet) =>
+        LengthFrom(feet) <= distance && Float3.Distance(feet, Destination) <= distance;
 
     public void Begin(NavPath path, Float3 feet)
     {
