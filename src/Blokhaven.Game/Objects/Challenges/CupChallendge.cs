@@ -21,6 +21,9 @@ public sealed class CupChallendge(SceneObject trophy) : MeshObject
             return;
         GlobalData.saveData.challengeCompleted.Add(GlobalData.saveSlot.worldType);
         GlobalEvent.completedChallenge.Raise();
+
+        // Not sooner: a profile that held the cup but not its quest could never pay the reward.
+        GlobalData.Save();
         RemoveSelf();
     }
 

@@ -74,6 +74,42 @@ public sealed class QuestTests : EconomyScenario
         Assert.Equal(fight + 1, Profile.survivalQuest.id);
     }
 
+    [Fact]
+    public void TillingAndSowingAnyCropAdvanceTheFarmingSteps()
+    {
+        Profile.survivalQuest.id = Shipped.Chain.Rows.First(step => step.taskItem == ItemType.Farmland).id;
+        EnterNewWorld();
+        EnterArena();
+        Int3[] beds = [.. Enumerable.Range(-2, 4).Select(x => ArenaCenter + new Int3(x, 0, 2))];
+        Work(ItemType.StoneHoe, beds);
+        Assert.True(Sees("Sow seeds"));
+        Work(ItemType.WatermelonSeed, [beds[0], beds[^1]]);
+        Assert.True(Sees("Build a furnace"));
+
+        void Work(ItemType held, Int3[] cells)
+        {
+            foreach (var cell in cells)
+            {
+                TakeInHand(held);
+                Pass(1);
+                UseOnTopOf(cell);
+            }
+        }
+    }
+
+    [Fact]
+    public void ACupIsSavedTogetherWithTheQuestOfItsOwnMap()
+    {
+        EnterNewWorld();
+        EnterArena();
+        GlobalData.saveSlot.worldType = WorldType.StoneMaze;
+        GlobalData.worldInfo = DataBase.instance.GetWorldInfo(WorldType.StoneMaze);
+        SetUpObject(BlockType.CupChallenge, ArenaCenter + new Int3(0, 1, 0));
+        PassUntil(() => QuestHelper.CheckAddCup(WorldType.StoneMaze));
+        Assert.Equal([WorldType.StoneMaze], OnDisk.challengeCompleted);
+        Assert.Equal([1], OnDisk.quest.Where(quest => quest.complete).Select(quest => quest.id));
+    }
+
     [Theory]
     [InlineData(GameMode.Survival, 1)]
     [InlineData(GameMode.Creative, 0)]

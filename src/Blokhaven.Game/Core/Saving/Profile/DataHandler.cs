@@ -14,7 +14,6 @@ public sealed class DataHandler : Component, Initialization
         Listen(GlobalEvent.purchase, Save);
         Listen(GlobalEvent.newDailyReward, Save);
         Listen(GlobalEvent.newQuestSurvival, Save);
-        Listen(GlobalEvent.completedChallenge, Save);
         Listen(GlobalEvent.completedQuest, _ => Save());
         Listen(GlobalEvent.addCoint, UpdateCoint);
         Listen(GlobalEvent.spendCoint, SpendCoint);
