@@ -35,14 +35,20 @@ public sealed class PushNotifications(INotifier notifier) : Component, Initializ
     private void CreateNotification()
     {
         var profile = GlobalData.saveData;
-        if (!init || profile.takeDailyReward <= 0 || profile.stopDailyReward)
+        var left = DateTimeHelper.CheckTime(DateTimeHelper.ToDateTime(profile.dailyRewardDateTime));
+        if (!init || profile.takeDailyReward <= 0 || profile.stopDailyReward || left <= TimeSpan.Zero)
             return;
 
         // Closing from the background would otherwise leave two.
         RemoveAll();
-        var fireTime = Time.LocalNow + DateTimeHelper.CheckTime(DateTimeHelper.ToDateTime(profile.dailyRewardDateTime));
         notifier.Schedule(
-            new(channel.Id, LocalizationManager.Localize("Push_DailyReward"), fireTime, SmallIcon, LargeIcon)
+            new(
+                channel.Id,
+                LocalizationManager.Localize("Push_DailyReward"),
+                Time.LocalNow + left,
+                SmallIcon,
+                LargeIcon
+            )
         );
     }
 

@@ -3,6 +3,9 @@ namespace Blokhaven;
 /// <summary>The look of the consent panel, the review prompt and the no-connection notice.</summary>
 public static class ServiceLayout
 {
+    /// <summary>The consent panel is centred under the logo of the loading picture, which takes this much more room.</summary>
+    private const float LogoRoom = 20 * Ui.Gap;
+
     public static GDRP Consent(params Initialization[] services)
     {
         var content = Ui.Column(
@@ -15,7 +18,8 @@ public static class ServiceLayout
         );
         var consent = new GDRP(services)
         {
-            panel = Ui.Window(Ui.Label("UI_Welcome", Ui.Heading), 640, 344, content, corner: null),
+            panel = Ui.Window(Ui.Label("UI_Welcome", Ui.Heading), 640, 344, content, corner: null)
+                .Inset(bottom: -LogoRoom),
         };
         rules.OnClick(consent.Rules);
         quit.OnClick(consent.CloseGame);

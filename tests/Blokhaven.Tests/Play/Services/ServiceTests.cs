@@ -89,6 +89,11 @@ public sealed class ServiceTests : Scenario
         );
         App.Paused.Raise(false);
         Assert.Empty(Outside.Notices);
+
+        // A moment that has passed is not announced a second time.
+        Host.AdvanceCalendar(TimeSpan.FromHours(6));
+        App.Paused.Raise(true);
+        Assert.Empty(Outside.Notices);
     }
 
     [Fact]
