@@ -11,9 +11,10 @@ const float LEVEL_TOLERANCE = 0.004;
 const vec3 NOON = vec3(1.0, 0.99, 0.95);
 const vec3 TWILIGHT = vec3(0.84, 0.66, 0.60);
 const vec3 NIGHT = vec3(0.29, 0.36, 0.60);
-const vec3 SHADE_BY_DAY = vec3(0.60, 0.63, 0.73);
+const vec3 SHADE_BY_DAY = vec3(0.66, 0.68, 0.76);
 const vec3 SHADE_BY_NIGHT = vec3(0.26, 0.30, 0.46);
-const vec3 FLAME = vec3(1.26, 0.94, 0.60);
+const vec3 FLAME_BY_NIGHT = vec3(1.16, 0.95, 0.70);
+const vec3 FLAME_BY_DAY = vec3(1.02, 0.97, 0.88);
 const float LOST_IN_SUN = 0.85;
 
 float daylight() {
@@ -34,7 +35,7 @@ vec3 lampLight(float level, vec3 ambient) {
     float strength = clamp((level - _GlobalShadown) / (1.0 - _GlobalShadown), 0.0, 1.0);
     // It holds up well near the lamp, and is all but lost in sunshine, which it would only turn pink.
     strength *= (2.0 - strength) * (1.0 - LOST_IN_SUN * smoothstep(SHADE_BY_DAY.g, NOON.g, ambient.g));
-    return mix(ambient, max(ambient, FLAME), strength);
+    return mix(ambient, max(ambient, mix(FLAME_BY_NIGHT, FLAME_BY_DAY, daylight())), strength);
 }
 
 // The light that one level stands for: open sky, shadow (0 is a shaded corner under the sky), or else a lamp.
