@@ -35,9 +35,10 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
         );
         obstacles.Clear();
         Physics.Index.Find(region, solids, nearby);
+        var canOpen = body.Find<PathSeeker>()?.CanOpen;
         foreach (var collider in nearby)
         {
-            if (!collider.IsTrigger && !collider.IsMobile)
+            if (!collider.IsTrigger && !collider.IsMobile && canOpen?.Invoke(collider) != true)
                 collider.AddObstacles(region, obstacles);
         }
     }

@@ -13,6 +13,9 @@ public sealed class PathSeeker : Component
     private Request? running;
     private bool isQueued;
 
+    /// <summary>Tells which solid things its paths may lead through, because the walker opens them.</summary>
+    public Predicate<Collider>? CanOpen { get; set; }
+
     public bool IsSearching => wanted is not null || running is not null;
 
     /// <summary>Asks for a path to a point, or as near to it as one can get. It replaces a request that still waits.</summary>

@@ -1,8 +1,17 @@
 namespace Blokhaven;
 
-/// <summary>The pictures that stand for items, worlds, terrains and packs. Each is loaded when first shown.</summary>
+/// <summary>One look of a plain villager: a whole model, with its skin, its headgear and its clips.</summary>
+public sealed record CharacterModelData(string Name)
+{
+    public Model mainModel => Model.Load(Name);
+}
+
+/// <summary>The pictures of items, worlds, terrains and packs, and the villagers' looks. Each is loaded when first shown.</summary>
 public sealed class ResourcesData : Singleton<ResourcesData>
 {
+    /// <summary>Saved worlds hold indices into this list.</summary>
+    private static readonly CharacterModelData[] characterModels = [new("Villager"), new("Villager2"), new("Villager3"), new("Villager4"), new("Villager5"), new("Villager6")];
+
     private readonly Dictionary<ItemType, Sprite> iconsDictionary = [];
 
     public static string IconPath(ItemType type) => $"icons/{type}.png";
@@ -24,6 +33,10 @@ public sealed class ResourcesData : Singleton<ResourcesData>
 
     /// <param name="id">Packs are numbered from 1.</param>
     public Sprite GetPackPreview(int id) => Sprite.Load(PackPreviewPath(id));
+
+    public int GetCountCharacterModel() => characterModels.Length;
+
+    public CharacterModelData GetCharacterModel(int id) => characterModels[id];
 
     // One lost picture must not take a whole list of items with it.
     private static Sprite LoadIcon(ItemType type)

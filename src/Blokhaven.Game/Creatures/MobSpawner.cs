@@ -37,6 +37,7 @@ public sealed class MobSpawner(MobPool mobPool) : Component
         !data.healthState.death
         && (info.spawnNight == GlobalData.saveSlotData.night || info.nps || data.chunkPosition.y < 0);
 
+    // Each stays listed until it saves itself, or a save made before its turn would lose it.
     private static List<MobData> TakeVillagers(List<SaveNps> standing)
     {
         List<MobData> villagers = [];
@@ -47,7 +48,6 @@ public sealed class MobSpawner(MobPool mobPool) : Component
             villager.save = false;
             villagers.Add(villager);
         }
-        standing.Clear();
         return villagers;
     }
 
@@ -100,7 +100,7 @@ public sealed class MobSpawner(MobPool mobPool) : Component
         bool appears = MayAppear(data, info);
 
         // An animal stays listed until it next saves itself, or a save that is under way would miss it.
-        if (!appears || info.nps)
+        if (!appears)
         {
             using var writing = World.Writing();
             records.Remove(data);

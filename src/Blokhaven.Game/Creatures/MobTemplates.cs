@@ -101,6 +101,10 @@ public static class MobTemplates
             Spider => Hunter,
             Zombie => kind => Hunter(kind).BurningAtDawn(),
             Skeleton => kind => Archer(kind).BurningAtDawn(),
+            Villager => VillagerTemplates.Villager,
+            Trader => VillagerTemplates.Trader,
+            Craftsman => VillagerTemplates.Craftsman,
+            Guardian => VillagerTemplates.Guardian,
             _ => null,
         };
 

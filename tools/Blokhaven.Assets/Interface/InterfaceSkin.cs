@@ -51,6 +51,7 @@ internal static class InterfaceSkin
             ("slot-selected", Plate(Size, Size, 2, Slate[2], Ink, amberRim, amberInnerRim)),
             ("selection", Plate(Size, Size, 2, Color.Clear, Ink, amberRim, amberInnerRim)),
             ("bubble", Plate(Size, Size, 3, Slate[0].WithAlpha(0.74f), Ink.WithAlpha(0.85f), Slate[2].WithAlpha(0.8f))),
+            ("speech", Plate(Size, Size, 3, Cream[3], Ink, new(Cream[4], Cream[3], Cream[2]))),
             ("tab", Button(new Ramp(0x6e6e78, 0x9a9aa2, 0xd2d2d6, 0xf2f2f2, 0xffffff), RaisedLip)),
         ];
     }
@@ -89,7 +90,20 @@ internal static class InterfaceSkin
             ),
             ("scroll-handle", Plate(SmallSize, SmallSize, 1, Slate[4], new Ring(Snow[0], Slate[4], Slate[3]))),
             ("knob", Knob()),
+            ("speech-tail", SpeechTail()),
         ];
+
+    /// <summary>A point that hangs from a speech bubble; its top row covers the bubble's inner rim.</summary>
+    private static Canvas SpeechTail()
+    {
+        const int side = 12;
+        return Canvas.Paint(side, side, (x, y) => (Math.Min(x, side - 1 - x) - (y - 1)) switch
+        {
+            > 0 => Cream[3],
+            0 => Ink,
+            _ => Color.Clear,
+        });
+    }
 
     private static Canvas Knob() =>
         Plate(12, 18, 2, Cream[0], Ink)

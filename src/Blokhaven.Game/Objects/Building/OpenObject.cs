@@ -18,16 +18,20 @@ public abstract class OpenObject(Bounds openBox) : AudioMeshObject, IActiveObjec
 
     public bool Active(SceneObject character, SlotItem slotItem)
     {
-        if (!CheckActive(slotItem))
-            return true;
+        if (CheckActive(slotItem))
+            Toggle();
+        return true;
+    }
 
+    /// <summary>Opens or closes it, as a hand does.</summary>
+    public void Toggle()
+    {
         // Only a hand makes the sound, or every door of a village would slam as it is loaded.
         PlayAudio(loop: false, randomPitch: false);
         if (open)
             Close();
         else
             Open();
-        return true;
     }
 
     /// <summary>Whether it yields to someone who holds this slot.</summary>

@@ -22,6 +22,7 @@ public static class HudLayout
         return layer
             .Holding(panels.Select(panel => panel.Mounted()))
             .Holding(InventoryLayout.Build())
+            .Holding(GuardianLayout.Build().Mounted())
             .Holding(QuestLayout.Panel().Mounted(), TraderLayout.Build().Mounted(), ShopLayout.Mounted())
             .With(new ButtonInput(), new CursorHandler(), new PauseHandler(), new GameBackHandler(pause));
     }

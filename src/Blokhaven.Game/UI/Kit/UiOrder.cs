@@ -3,6 +3,9 @@ namespace Blokhaven;
 /// <summary>The layers of the interface, from back to front.</summary>
 public static class UiOrder
 {
+    /// <summary>What belongs to things in the world, such as speech bubbles.</summary>
+    public const int World = -1;
+
     /// <summary>The menu, or a world's display and panels.</summary>
     public const int Scene = 0;
 

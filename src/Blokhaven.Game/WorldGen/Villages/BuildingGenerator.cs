@@ -45,9 +45,27 @@ public sealed partial class BuildingGenerator(WorldAdditions additions) : Compon
 
     public void CheckBuildingData(ChunkData data)
     {
-        if (data.buildingData is not null || additions.buildings.Find(data.worldPosition) is not { } record)
-            return;
+        if (data.buildingData is null && additions.buildings.Find(data.worldPosition) is { } record)
+            ReadTemplate(data, record);
+    }
 
+    /// <summary>Whether a village was built with a block in this cell.</summary>
+    public static bool IsPartOfBuilding(Int3 cell)
+    {
+        if (WorldDataHelper.GetChunkData(cell) is not { } chunk)
+            return false;
+
+        // A chunk that was read from a saved world has not been through the generator.
+        if (chunk.buildingData is null && GlobalData.worldData.buildingDictionary.TryGetValue(chunk.worldPosition, out var record))
+        {
+            using var writing = GlobalData.worldData.Writing();
+            ReadTemplate(chunk, record);
+        }
+        return chunk.buildingData?.blockDictionary.GetValueOrDefault(cell - chunk.worldPosition) is { } block and not (BlockType.Nothing or BlockType.Air) && !CheckSpanBlock(block);
+    }
+
+    private static void ReadTemplate(ChunkData data, SaveBuildingData record)
+    {
         var template = DataBase.instance.GetVillageData(record.villageType, record.id).chunkBuilding[record.chunkIndex];
         var building = data.buildingData = new() { height = record.height, villagePosition = record.villagePosition };
         for (int i = 0; i < template.blocks.Length; i++)

@@ -1,0 +1,116 @@
+namespace Blokhaven.Tests;
+
+/// <summary>How single villagers behave, in the arena.</summary>
+public sealed class VillagerTests : Scenario
+{
+    private const string Hint = "Press R to talk";
+
+    [Theory]
+    [InlineData(MobType.Villager)]
+    [InlineData(MobType.Trader)]
+    [InlineData(MobType.Craftsman)]
+    [InlineData(MobType.Guardian)]
+    public void EachKindSpeaksItsLineForAWhileInCreative(MobType kind)
+    {
+        Begin(GameMode.Creative);
+        var speaker = Settle(kind, 0, 2);
+        AimAt(speaker.Transform.Position + Float3.Up * 1.4f);
+        PassUntil(() => Sees(Hint), seconds: 1);
+        Assert.False(SeesLineOf(kind));
+
+        Press(InputKey.R);
+        Pass(0.6);
+        Assert.True(SeesLineOf(kind));
+        Assert.Equal("Talk", speaker.Get<NpsAnimator>().animator.State);
+        Screenshot($"talk-{kind}");
+        Pass(6);
+        Assert.False(SeesLineOf(kind));
+        Assert.True(speaker.Transform.Forward.z < -0.9f, "It does not face the player.");
+    }
+
+    [Fact]
+    public void InSurvivalTheTraderAndTheCraftsmanOpenTheirScreensAndOnlyTheLastMetAnswers()
+    {
+        Begin(GameMode.Survival);
+        List<string> opened = [];
+        GlobalEvent.clickOpenTrader.Add(() => opened.Add("trader"));
+        GlobalEvent.clickOpenBoost.Add(() => opened.Add("boost"));
+
+        foreach (var (kind, x) in new[] { (MobType.Trader, 2), (MobType.Craftsman, -2) })
+        {
+            Settle(kind, x, 0);
+            Press(InputKey.R);
+            Assert.False(SeesLineOf(kind));
+            CommandHandler.Back();
+        }
+        Assert.Equal(["trader", "boost"], opened);
+    }
+
+    [Fact]
+    public void ADeathEndsTheTalkAndTheNextVillagerOfThePoolCanBeTalkedTo()
+    {
+        Begin(GameMode.Creative);
+        var first = Settle(MobType.Villager, 0, 2);
+        Press(InputKey.R);
+        first.Get<IHealth>().Death();
+        Assert.False(Sees(Hint) || SeesLineOf(MobType.Villager));
+        PassUntil(() => !first.IsRunning, seconds: 3);
+
+        Assert.Same(first, Settle(MobType.Villager, 0, 2));
+        Assert.True(Sees(Hint));
+        var figure = Assert.Single(first.SceneObject.FindAllBelow<Animator>(), animator => animator.IsRunning);
+        Assert.Equal(ResourcesData.instance.GetCharacterModel(first.mobData.model).Name, figure.SceneObject.Name);
+    }
+
+    [Theory]
+    [InlineData(BlockType.OakDoor, true)]
+    [InlineData(BlockType.LockedDoorX3, false)]
+    public void ATraderGoesHomeThroughADoorUnlessItIsLocked(BlockType kind, bool passes)
+    {
+        Begin(GameMode.Creative);
+        List<Int3> wall = [.. from z in Enumerable.Range(-8, 17) from y in Enumerable.Range(1, 2) where z != 5 select new Int3(4, y, z)];
+        WorldModifier.ReplacementBlockList(ArenaCenter - new Int3(1, 0, 1), wall, [.. wall.Select(_ => BlockType.Stone)]);
+        var door = (OpenObject)SetUpObject(kind, ArenaCenter + new Int3(4, 1, 5));
+        var trader = Settle(MobType.Trader, 7, -4);
+
+        trader.mobData.blockVillagePosition = ArenaCenter + new Int3(0, 1, 7);
+        Pass(20);
+
+        Assert.Equal(passes, door.open);
+        Assert.Equal(passes, Float3.Distance(trader.Transform.Position, trader.Post) < 1);
+    }
+
+    [Fact]
+    public void NeighboursFightOffAWolfWithoutBlamingThePlayerAndBlameNobodyForAFall()
+    {
+        Begin(GameMode.Survival);
+        var (trader, guardian) = (Settle(MobType.Trader, 5, 5), Settle(MobType.Guardian, -1, 5));
+        trader.Get<IHealth>().TakeDamage(1, trader.SceneObject);
+        Assert.Null(guardian.Get<MobAttack>().GetEnemy());
+
+        var wolf = Summon(MobType.Wolf, ArenaCenter + new Int3(3, 1, 5));
+        trader.Get<IHealth>().TakeDamage(1, wolf.SceneObject);
+        Assert.Same(wolf.Transform, guardian.Get<MobAttack>().GetEnemy());
+        PassUntil(() => wolf.mobData.healthState.death, seconds: 20);
+        Assert.False(trader.Village.protection || guardian.Village.protection);
+    }
+
+    private static bool SeesLineOf(MobType kind) =>
+        Enumerable.Range(0, TalkNpsInfo.LineCount(kind)).Any(line => Sees(LocalizationManager.Localize(TalkNpsInfo.LineKey(kind, line))));
+
+    private void Begin(GameMode mode)
+    {
+        EnterNewWorld(mode);
+        EnterArena(radius: 8);
+    }
+
+    /// <summary>A villager whose post is where it appears.</summary>
+    private Nps Settle(MobType kind, int x, int z)
+    {
+        var cell = ArenaCenter + new Int3(x, 1, z);
+        var villager = (Nps)Summon(kind, cell);
+        villager.mobData.blockVillagePosition = cell;
+        Pass(0.3);
+        return villager;
+    }
+}
