@@ -10,7 +10,15 @@ public sealed record CharacterModelData(string Name)
 public sealed class ResourcesData : Singleton<ResourcesData>
 {
     /// <summary>Saved worlds hold indices into this list.</summary>
-    private static readonly CharacterModelData[] characterModels = [new("Villager"), new("Villager2"), new("Villager3"), new("Villager4"), new("Villager5"), new("Villager6")];
+    private static readonly CharacterModelData[] characterModels =
+    [
+        new("Villager"),
+        new("Villager2"),
+        new("Villager3"),
+        new("Villager4"),
+        new("Villager5"),
+        new("Villager6"),
+    ];
 
     private readonly Dictionary<ItemType, Sprite> iconsDictionary = [];
 

@@ -38,7 +38,7 @@ public sealed class MobSpawner(MobPool mobPool) : Component
         && (info.spawnNight == GlobalData.saveSlotData.night || info.nps || data.chunkPosition.y < 0);
 
     // Each stays listed until it saves itself, or a save made before its turn would lose it.
-    private static List<MobData> TakeVillagers(List<SaveNps> standing)
+    private static List<MobData> VillagersOf(List<SaveNps> standing)
     {
         List<MobData> villagers = [];
         foreach (var entry in standing)
@@ -61,7 +61,7 @@ public sealed class MobSpawner(MobPool mobPool) : Component
         if (World.saveNpsDictionary.TryGetValue(origin, out var standing))
         {
             using var writing = World.Writing();
-            spawnQueue.Enqueue(TakeVillagers(standing));
+            spawnQueue.Enqueue(VillagersOf(standing));
         }
 
         var now = GlobalData.saveSlotData.totalTime;

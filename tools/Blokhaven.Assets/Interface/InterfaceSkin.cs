@@ -97,12 +97,17 @@ internal static class InterfaceSkin
     private static Canvas SpeechTail()
     {
         const int side = 12;
-        return Canvas.Paint(side, side, (x, y) => (Math.Min(x, side - 1 - x) - (y - 1)) switch
-        {
-            > 0 => Cream[3],
-            0 => Ink,
-            _ => Color.Clear,
-        });
+        return Canvas.Paint(
+            side,
+            side,
+            (x, y) =>
+                (Math.Min(x, side - 1 - x) - (y - 1)) switch
+                {
+                    > 0 => Cream[3],
+                    0 => Ink,
+                    _ => Color.Clear,
+                }
+        );
     }
 
     private static Canvas Knob() =>

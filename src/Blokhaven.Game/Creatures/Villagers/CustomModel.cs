@@ -20,7 +20,8 @@ public sealed class CustomModel : CharacterComponent
         mover.animator.SceneObject.SetActive(false);
 
         // A figure that was worn in an earlier life is still there, switched off.
-        mover.animator = SceneObject.Children.FirstOrDefault(child => child.Name == model.Name)?.Get<Animator>() ?? AddFigure(model);
+        mover.animator =
+            SceneObject.Children.FirstOrDefault(child => child.Name == model.Name)?.Get<Animator>() ?? AddFigure(model);
         mover.animator.SceneObject.SetActive(true);
     }
 

@@ -19,7 +19,9 @@ public sealed class Nps : Mob
     {
         base.InitMob(data);
         var building = World.buildingDictionary.GetValueOrDefault(data.chunkVillagePosition);
-        Village = building is null ? new() : World.villageDataDictionary.GetValueOrDefault(building.villagePosition) ?? new();
+        Village = building is null
+            ? new()
+            : World.villageDataDictionary.GetValueOrDefault(building.villagePosition) ?? new();
 
         // Stalls and posts are built to be faced out of along +z.
         Transform.Euler = Float3.Zero;

@@ -4,6 +4,7 @@ namespace Blokhaven;
 public sealed class SpeechBubble : Component
 {
     private const float Width = 440;
+    private const float Padding = 2 * Ui.Gap;
     private const float TailSize = 24;
 
     /// <summary>The tail covers the outline of the bubble where it joins it.</summary>
@@ -18,9 +19,9 @@ public sealed class SpeechBubble : Component
 
     private SpeechBubble()
     {
-        var tail = Ui.Icon(Skin.Picture("speech-tail"), TailSize).At(Anchor.Bottom, y: TailOverlap - TailSize);
-        bubble = new Padded(Skin.Frame("speech"), 2 * Ui.Gap, infoText).Sized(Width, 0).At(Anchor.Bottom);
-        bubble.Holding(tail);
+        var tail = Ui.Icon(Skin.Picture("speech-tail"), TailSize)
+            .At(Anchor.Bottom, y: TailOverlap - TailSize - Padding);
+        bubble = new Padded(Skin.Frame("speech"), Padding, infoText.Holding(tail)).Sized(Width, 0).At(Anchor.Bottom);
         layer.Holding(bubble).Hidden();
     }
 
@@ -28,7 +29,9 @@ public sealed class SpeechBubble : Component
     public static SpeechBubble AddTo(SceneObject speaker, float height)
     {
         var speech = new SpeechBubble();
-        speaker.Holding(new SceneObject(nameof(SpeechBubble)).At(Float3.Up * height).With(speech).Holding(speech.layer.SceneObject));
+        speaker.Holding(
+            new SceneObject(nameof(SpeechBubble)).At(Float3.Up * height).With(speech).Holding(speech.layer.SceneObject)
+        );
         return speech;
     }
 

@@ -16,7 +16,7 @@ public static class GuardianLayout
         );
         var dialog = new GuardianPanel
         {
-            panel = Ui.Window("ItemName_Guardian", 680, 360, content),
+            panel = WalletLayout.Window("ItemName_Guardian", 680, 360, content),
             button = pay,
             priceText = price,
         };

@@ -32,7 +32,12 @@ public static class ControlsLayout
             Ui.Text("I")
                 .Sized(Ui.ButtonHeight, 24)
                 .At(Anchor.Bottom, ItemBarLayout.InventoryButtonX, ItemBarLayout.SlotSize + 1.5f * Ui.Gap),
-            Ui.Label("UI_TalkHint").Sized(400, 32).At(Anchor.Center, y: -96).Hidden().As(out var talkHint)
+            Ui.Plate()
+                .Holding(Ui.Label("UI_TalkHint"))
+                .Sized(336, 40)
+                .At(Anchor.Center, y: -168)
+                .Hidden()
+                .As(out var talkHint)
         );
         host.With(
             new UIInput

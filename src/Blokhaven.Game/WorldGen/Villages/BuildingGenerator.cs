@@ -56,12 +56,18 @@ public sealed partial class BuildingGenerator(WorldAdditions additions) : Compon
             return false;
 
         // A chunk that was read from a saved world has not been through the generator.
-        if (chunk.buildingData is null && GlobalData.worldData.buildingDictionary.TryGetValue(chunk.worldPosition, out var record))
+        if (
+            chunk.buildingData is null
+            && GlobalData.worldData.buildingDictionary.TryGetValue(chunk.worldPosition, out var record)
+        )
         {
             using var writing = GlobalData.worldData.Writing();
             ReadTemplate(chunk, record);
         }
-        return chunk.buildingData?.blockDictionary.GetValueOrDefault(cell - chunk.worldPosition) is { } block and not (BlockType.Nothing or BlockType.Air) && !CheckSpanBlock(block);
+        return chunk.buildingData?.blockDictionary.GetValueOrDefault(cell - chunk.worldPosition)
+                is { } block
+                    and not (BlockType.Nothing or BlockType.Air)
+            && !CheckSpanBlock(block);
     }
 
     private static void ReadTemplate(ChunkData data, SaveBuildingData record)

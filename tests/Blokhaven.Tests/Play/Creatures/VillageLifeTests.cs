@@ -110,7 +110,13 @@ public sealed class VillageLifeTests : Scenario
             where BlockInCell(cell) != BlockType.Air
             select cell;
         foreach (var cell in cells.Take(blocks))
-            WorldModifier.DestroyBlock(WorldModifier.ObjectAt(cell), WorldModifier.ChunkAt(cell), cell, BlockInCell(cell), updateDelay: false);
+            WorldModifier.DestroyBlock(
+                WorldModifier.ObjectAt(cell),
+                WorldModifier.ChunkAt(cell),
+                cell,
+                BlockInCell(cell),
+                updateDelay: false
+            );
         PassUntil(() => Sees("Pay"), seconds: 20);
     }
 }

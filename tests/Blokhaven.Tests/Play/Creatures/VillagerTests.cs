@@ -32,18 +32,15 @@ public sealed class VillagerTests : Scenario
     public void InSurvivalTheTraderAndTheCraftsmanOpenTheirScreensAndOnlyTheLastMetAnswers()
     {
         Begin(GameMode.Survival);
-        List<string> opened = [];
-        GlobalEvent.clickOpenTrader.Add(() => opened.Add("trader"));
-        GlobalEvent.clickOpenBoost.Add(() => opened.Add("boost"));
+        Settle(MobType.Trader, 2, 0);
+        Press(InputKey.R);
+        Assert.True(The<TraderPanel>().panel.Shown);
+        Press(InputKey.Escape);
 
-        foreach (var (kind, x) in new[] { (MobType.Trader, 2), (MobType.Craftsman, -2) })
-        {
-            Settle(kind, x, 0);
-            Press(InputKey.R);
-            Assert.False(SeesLineOf(kind));
-            CommandHandler.Back();
-        }
-        Assert.Equal(["trader", "boost"], opened);
+        Settle(MobType.Craftsman, -2, 0);
+        Press(InputKey.R);
+        Assert.True(The<BoostPanel>().panel.Shown);
+        Assert.False(CommandHandler.Holds(The<TraderPanel>()));
     }
 
     [Fact]
@@ -68,8 +65,18 @@ public sealed class VillagerTests : Scenario
     public void ATraderGoesHomeThroughADoorUnlessItIsLocked(BlockType kind, bool passes)
     {
         Begin(GameMode.Creative);
-        List<Int3> wall = [.. from z in Enumerable.Range(-8, 17) from y in Enumerable.Range(1, 2) where z != 5 select new Int3(4, y, z)];
-        WorldModifier.ReplacementBlockList(ArenaCenter - new Int3(1, 0, 1), wall, [.. wall.Select(_ => BlockType.Stone)]);
+        List<Int3> wall =
+        [
+            .. from z in Enumerable.Range(-8, 17)
+            from y in Enumerable.Range(1, 2)
+            where z != 5
+            select new Int3(4, y, z),
+        ];
+        WorldModifier.ReplacementBlockList(
+            ArenaCenter - new Int3(1, 0, 1),
+            wall,
+            [.. wall.Select(_ => BlockType.Stone)]
+        );
         var door = (OpenObject)SetUpObject(kind, ArenaCenter + new Int3(4, 1, 5));
         var trader = Settle(MobType.Trader, 7, -4);
 
@@ -96,7 +103,9 @@ public sealed class VillagerTests : Scenario
     }
 
     private static bool SeesLineOf(MobType kind) =>
-        Enumerable.Range(0, TalkNpsInfo.LineCount(kind)).Any(line => Sees(LocalizationManager.Localize(TalkNpsInfo.LineKey(kind, line))));
+        Enumerable
+            .Range(0, TalkNpsInfo.LineCount(kind))
+            .Any(line => Sees(LocalizationManager.Localize(TalkNpsInfo.LineKey(kind, line))));
 
     private void Begin(GameMode mode)
     {

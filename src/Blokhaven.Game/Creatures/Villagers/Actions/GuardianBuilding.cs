@@ -45,7 +45,8 @@ public sealed class GuardianBuilding : MobAction
     protected override void StartMove() => (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedRun, stopDistance);
 
     private void DestroyBlock(Int3 position, BlockInfo block) =>
-        destroy |= Float3.Distance(position, Transform.Position) < distance && BuildingGenerator.IsPartOfBuilding(position);
+        destroy |=
+            Float3.Distance(position, Transform.Position) < distance && BuildingGenerator.IsPartOfBuilding(position);
 
     private void Trigger(SceneObject player)
     {
