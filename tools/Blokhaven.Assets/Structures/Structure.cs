@@ -60,6 +60,18 @@ internal sealed class Structure
         return this;
     }
 
+    /// <summary>Copies another structure into this frame.</summary>
+    public Structure Paste(Structure other, bool withMarkers = true)
+    {
+        foreach (var piece in other.Pieces.Select(entry => entry.Piece).Distinct())
+        {
+            var (x, y, z) = piece.Cell;
+            if (withMarkers || !BuildingGenerator.CheckSpanBlock(piece.Block))
+                Put(x, y, z, piece.Block, piece.Facing).Stock(x, y, z, [.. piece.Contents]);
+        }
+        return this;
+    }
+
     private void Set(Int3 cell, BlockType block, Facing facing)
     {
         Vacate(cell);
