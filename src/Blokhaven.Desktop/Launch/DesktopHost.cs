@@ -40,7 +40,7 @@ public sealed class DesktopHost(string dataFolder) : IHost
         };
 
     public TimeProvider Calendar => TimeProvider.System;
-    public Random Random => Random.Shared;
+    public Random Random { get; init; } = Random.Shared;
 
     /// <summary>The name "Mail:Host" is <c>{"Mail": {"Host": …}}</c> in the file, or BLOKHAVEN_MAIL__HOST, which wins.</summary>
     public string? Setting(string name) => settings[name] is { Length: > 0 } value ? value : null;

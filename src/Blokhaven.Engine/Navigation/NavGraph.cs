@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Blokhaven.Engine;
 
 /// <summary>
@@ -28,6 +30,9 @@ public sealed class NavGraph : Component
     public required Float3 Size { get; init; }
     public bool IsScanned { get; private set; }
 
+    /// <summary>How long the searches took in the latest frame.</summary>
+    public TimeSpan SearchTime { get; private set; }
+
     /// <summary>The volume that paths keep to, as of the last scan.</summary>
     internal Bounds Volume { get; private set; }
 
@@ -48,6 +53,7 @@ public sealed class NavGraph : Component
 
     private void Serve()
     {
+        long start = Stopwatch.GetTimestamp();
         for (int allowance = PlacesInFrame; allowance > 0 && (served ??= BeginNext()) is { } seeker; allowance--)
         {
             if (search.TryAdvance())
@@ -55,6 +61,7 @@ public sealed class NavGraph : Component
             served = null;
             seeker.Deliver(search);
         }
+        SearchTime = Stopwatch.GetElapsedTime(start);
     }
 
     private PathSeeker? BeginNext()

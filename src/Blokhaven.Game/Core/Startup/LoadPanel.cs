@@ -26,6 +26,9 @@ public sealed class LoadPanel : Singleton<LoadPanel>, Initialization
 
     public static string BackgroundPath(int index) => $"textures/loading/{index}.png";
 
+    /// <summary>What the log says when the panel has gone from a scene.</summary>
+    public static string ReadyMessage(string scene) => $"The scene '{scene}' is ready.";
+
     public void Init()
     {
         if (!GlobalData.saveData.newGame)
@@ -54,6 +57,7 @@ public sealed class LoadPanel : Singleton<LoadPanel>, Initialization
     {
         zoom?.Stop();
         Screen.IsCovered = panel.Shown = false;
+        Log.Info(ReadyMessage(Stage.Scene.Name));
         NextBackground();
     }
 

@@ -1,0 +1,18 @@
+using Blokhaven.Bench;
+
+Benchmark[] all =
+[
+    new Launching(),
+    new Entering(),
+    new Flying(),
+    new Editing(),
+    new Lighting(),
+    new Saving(),
+    new Furnishing(),
+    new Blasting(),
+    new Chasing(),
+    new Village(),
+    new City(),
+];
+
+return (int)Runner.Run(all, args);
