@@ -39,6 +39,9 @@ public static class Layers
     /// <summary>What the player's aim stops at.</summary>
     public static LayerMask Aimable => LayerMask.Of(Ground, Objects, Plants, Creatures);
 
+    /// <summary>What stops a blow or an arrow, where it is solid.</summary>
+    public static LayerMask Surfaces => LayerMask.Of(Ground, Objects);
+
     /// <summary>What a character can stand on.</summary>
     public static LayerMask Footing => LayerMask.Of(Ground, Objects, Barriers);
 
@@ -49,6 +52,6 @@ public static class Layers
         Physics.KeepApart(layerNoCollision, layerNoCollision, Drops, Player, Creatures, Plants, Zones);
         Physics.KeepApart(Creatures, Plants);
         Physics.KeepApart(Barriers, Drops, layerNoCollision, Debris);
-        Physics.KeepApart(Debris, Debris, Player, Creatures, Drops, Plants, Zones);
+        Physics.KeepApart(Debris, Debris, Player, Creatures, Drops, layerNoCollision, Plants, Zones);
     }
 }

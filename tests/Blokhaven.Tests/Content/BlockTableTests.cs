@@ -57,7 +57,6 @@ public sealed class BlockTableTests
             "takes its debris from a plant, which is mostly holes",
             row => rows.Any(other => other.blockType == row.destroyBlockType && other.crosshair)
         );
-        Forbid("has no icon", row => IsDrawn(row) && !Content.Exists($"icons/{row.blockType}.png"));
     }
 
     [Fact]

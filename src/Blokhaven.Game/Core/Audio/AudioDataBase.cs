@@ -3,6 +3,8 @@ namespace Blokhaven;
 /// <summary>Every sound of the game. A set is a folder of takes; an empty set plays nothing.</summary>
 public sealed class AudioDataBase : Singleton<AudioDataBase>
 {
+    private const float PitchSpread = 0.2f;
+
     public readonly SoundClip addItem = Single(nameof(addItem));
     public readonly SoundClip openDoor = Single(nameof(openDoor));
     public readonly SoundClip openChest = Single(nameof(openChest));
@@ -41,6 +43,9 @@ public sealed class AudioDataBase : Singleton<AudioDataBase>
     private readonly Clips[] attack = ByKind<MobType>(nameof(attack));
     private readonly Clips[] idleMob = ByKind<MobType>(nameof(idleMob));
     private readonly Clips[] takeDamageMob = ByKind<MobType>(nameof(takeDamageMob));
+
+    /// <summary>A pitch near the clip's own, so that a sound that comes often is never quite the same.</summary>
+    public static float RandomPitch() => Chance.Between(1 - PitchSpread, 1 + PitchSpread);
 
     public SoundClip? GetFootStep(BlockSoundType type) => footStep[(int)type].Any();
 

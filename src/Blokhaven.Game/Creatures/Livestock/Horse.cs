@@ -163,10 +163,7 @@ public sealed class Horse : Mob, IActiveObject
 
     private void CheckWater()
     {
-        if (
-            ChunkHelper.GetBlockInWorld((Transform.Position + startSwimOffset).Rounded(), water: true)
-            == BlockType.Water
-        )
+        if (ChunkHelper.IsWaterAt(Transform.Position + startSwimOffset))
             Exit();
     }
 

@@ -14,7 +14,7 @@ public sealed class NavMeshWorld : Component
 
     /// <summary>Creatures keep out of water, off lava and off the top of fences.</summary>
     public static bool IsShunned(Float3 ground) =>
-        ChunkHelper.GetBlockInWorld((ground + IntoCell).Rounded(), water: true) == BlockType.Water
+        ChunkHelper.IsWaterAt(ground + IntoCell)
         || ChunkHelper.GetBlockInWorld((ground - IntoCell).Rounded(), water: false) is var floor
             && (floor == BlockType.Lava || IsFence(floor));
 

@@ -3,9 +3,6 @@ namespace Blokhaven;
 /// <summary>A placed object that makes a sound.</summary>
 public class AudioMeshObject : MeshObject
 {
-    private const float LowestPitch = 0.8f;
-    private const float HighestPitch = 1.2f;
-
     protected SoundSource audioSource = null!;
 
     public override void DestroyObject(bool replacement)
@@ -17,7 +14,7 @@ public class AudioMeshObject : MeshObject
     /// <summary>Plays <see cref="GetClip"/>: in a loop, or once over whatever else is playing.</summary>
     protected virtual void PlayAudio(bool loop, bool randomPitch)
     {
-        audioSource.Pitch = randomPitch && !loop ? Chance.Between(LowestPitch, HighestPitch) : 1;
+        audioSource.Pitch = randomPitch && !loop ? AudioDataBase.RandomPitch() : 1;
         audioSource.Loop = loop;
         if (loop)
         {

@@ -25,7 +25,7 @@ public class WorldObject : ItemObject
     public override void SetItem(Item item)
     {
         base.SetItem(item);
-        boxCollider.IsTrigger = !DataBase.instance.GetBlockInfo(EnumConvertor.ItemToBlock(item.type)).generatesCollider;
+        boxCollider.IsTrigger = !item.type.AsBlock()!.generatesCollider;
     }
 
     public virtual void Spawn(ChunkRenderer chunkRenderer, SpawnObjectData spawnData)

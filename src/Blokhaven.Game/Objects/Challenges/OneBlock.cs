@@ -24,7 +24,7 @@ public sealed class OneBlock : MeshObject
     {
         base.Spawn(chunkRenderer, spawnData);
         oneBlockInfo = Tables.GetOneBlockInfo(0);
-        NewBlock(BlockOf(oneBlockInfo.itemType));
+        NewBlock(oneBlockInfo.itemType.AsBlock()!);
         GlobalData.saveSlotData.bedPosition = globalPosition;
         GlobalEvent.updateSpawn.Raise();
     }
@@ -61,10 +61,6 @@ public sealed class OneBlock : MeshObject
         totalProbability = Tables.oneBlockInfoExcel.blockInfo.Sum(row => row.chance);
     }
 
-    private static BlockInfo BlockOf(ItemType item) => Tables.GetBlockInfo(EnumConvertor.ItemToBlock(item));
-
-    private static ObjectType KindOf(ItemType item) => Tables.GetItemInfo(item).objectType;
-
     private void NewBlock(BlockInfo shown)
     {
         blockInfo = shown;
@@ -78,14 +74,13 @@ public sealed class OneBlock : MeshObject
         oneBlockInfo = GetRandomBlock();
 
         // Any other reward is a surprise inside a block that looks like the last.
-        var next = oneBlockInfo.itemType;
-        if (KindOf(next) == ObjectType.Block && BlockOf(next) is { blockSpawnType: BlockSpawnType.Mesh } cube)
+        if (oneBlockInfo.itemType.AsBlock() is { blockSpawnType: BlockSpawnType.Mesh } cube)
             NewBlock(cube);
     }
 
     private void Yield(ItemType reward)
     {
-        switch (KindOf(reward))
+        switch (Tables.GetItemInfo(reward).objectType)
         {
             case ObjectType.Mob:
                 var creature = Tables.GetMobInfo(EnumConvertor.ItemToMob(reward));
@@ -93,7 +88,7 @@ public sealed class OneBlock : MeshObject
                 GlobalEvent.destroyOneBlockMob.Raise(record, blockInfo);
                 break;
             case ObjectType.Block:
-                GlobalEvent.destroyOneBlock.Raise(spawnDropPosition, BlockOf(reward));
+                GlobalEvent.destroyOneBlock.Raise(spawnDropPosition, reward.AsBlock()!);
                 break;
             default:
                 GlobalEvent.destroyOneBlockItem.Raise(

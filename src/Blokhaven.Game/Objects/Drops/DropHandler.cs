@@ -12,7 +12,7 @@ public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPo
     /// <summary>The one place where drops are made.</summary>
     public DropItem GetDropItem(Float3 position, Item item)
     {
-        var drop = IsPlainBlock(item.type)
+        var drop = item.type.AsPlainBlock() is not null
             ? (DropItem)dropBlockPool.GetItemObject(position, item)
             : dropItemPool.GetDropItem(position, item);
 
@@ -35,12 +35,6 @@ public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPo
         Listen(GlobalEvent.discardItem, DiscardItem);
         Listen(GlobalEvent.worldCreated, LoadDrop);
     }
-
-    private static BlockInfo BlockOf(ItemType type) => DataBase.instance.GetBlockInfo(EnumConvertor.ItemToBlock(type));
-
-    private static bool IsPlainBlock(ItemType type) =>
-        DataBase.instance.GetItemInfo(type).objectType == ObjectType.Block
-        && BlockOf(type).blockSpawnType != BlockSpawnType.Template;
 
     /// <summary>A place near a point, but not inside a wall: from there a drop would be pushed up to the surface.</summary>
     private static Float3 GetRandomPosition(Float3 point)
@@ -71,7 +65,7 @@ public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPo
         if (positions is not [var center, ..])
             return;
         foreach (var stack in items)
-            SpawnDrop(center + MathHelper.GetRandomVector().Rounded(), BlockOf(stack.type), stack.count)
+            SpawnDrop(center + MathHelper.GetRandomVector().Rounded(), stack.type.AsBlock()!, stack.count)
                 ?.RandomAddForce();
     }
 
@@ -81,15 +75,16 @@ public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPo
             GetDropItem(GetRandomPosition(point), item);
     }
 
-    private void DestroyStorage(List<SlotItem> slots, Float3 point) =>
+    private void DestroyStorage(List<SlotItem> slots, Float3 point)
+    {
         DropItems(point, [.. slots.Select(slot => slot.item).OfType<Item>()]);
+        InventoryHelper.ClearStorage(slots);
+    }
 
     private void DeadPlayer()
     {
         var owner = GlobalData.saveSlotData;
-        List<SlotItem> carried = [.. owner.inventorySlot, .. owner.armorSlot];
-        DestroyStorage(carried, owner.playerPosition);
-        InventoryHelper.ClearStorage(carried);
+        DestroyStorage([.. owner.inventorySlot, .. owner.armorSlot], owner.playerPosition);
         InventoryHelper.UpdateArmor();
     }
 

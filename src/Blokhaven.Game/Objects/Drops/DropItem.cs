@@ -20,9 +20,6 @@ public class DropItem : ItemObject
 
     private static readonly Float3 waterProbe = new(0, 0.1f, 0);
 
-    /// <summary>The pick-up ring, with the trigger.</summary>
-    private SceneObject circle = null!;
-
     private SphereCollider sphereCollider = null!;
     private MeshRenderer circleRenderer = null!;
     private Body rgb = null!;
@@ -81,7 +78,7 @@ public class DropItem : ItemObject
     protected override void GetComponents()
     {
         rgb = Get<Body>();
-        circle = SceneObject.Children[1];
+        var circle = SceneObject.Children[1];
         (sphereCollider, circleRenderer) = (circle.Get<SphereCollider>(), circle.Get<MeshRenderer>());
         returnTime = LifeTime;
     }
@@ -138,16 +135,15 @@ public class DropItem : ItemObject
     /// <summary>Keeps the body still in flight, in water, and over a chunk that is not shown and so has no floor.</summary>
     private void HoldOrRelease()
     {
-        var under = (Transform.Position + Float3.Down / 2).Rounded();
-        under.y = Math.Clamp(under.y, -StaticData.chunkHeight, StaticData.chunkHeight - 1);
-        bool isHeld = player is not null || swim || WorldModifier.ChunkAt(under) is null;
+        var under = Transform.Position + Float3.Down / 2;
+        bool isHeld = player is not null || swim || !ChunkHelper.IsStreamedIn(under);
         if (rgb.IsFrozen != isHeld)
             rgb.IsFrozen = isHeld;
     }
 
     private void CheckWater()
     {
-        if (ChunkHelper.GetBlockInWorld((Transform.Position + waterProbe).Rounded(), water: true) != BlockType.Water)
+        if (!ChunkHelper.IsWaterAt(Transform.Position + waterProbe))
             return;
         (swim, circleRenderer.Enabled) = (true, false);
         NullForce();

@@ -18,35 +18,31 @@ public static class ItemModels
     /// <summary>A block's cube, a placed object's or a creature's model, or else the icon as a slab.</summary>
     public static ItemLook Of(ItemType type) => Content.Cached($"item-look/{type}", _ => Make(type));
 
-    private static ItemLook Make(ItemType type) =>
-        DataBase.instance.GetItemInfo(type).objectType switch
-        {
-            ObjectType.Block => OwnModel(type)
-                ?? PlacedModel(type)
-                ?? BlockLooks.Whole(EnumConvertor.ItemToBlock(type)),
-            ObjectType.Mob => OwnModel(type) ?? Slab(type),
-            _ => Slab(type),
-        };
+    private static ItemLook Make(ItemType type)
+    {
+        if (type.AsBlock() is { } block)
+            return PlacedModel(block) ?? BlockLooks.Whole(block.blockType);
+        return DataBase.instance.GetItemInfo(type).objectType == ObjectType.Mob
+            ? Shrunk(Model.Load(type.ToString()).Instantiate())
+            : Slab(type);
+    }
 
-    private static ItemLook? OwnModel(ItemType type) =>
-        type.ToString() is var name && Content.Exists(Model.FilePath(name)) && Content.Exists(Model.SkinPath(name))
-            ? Shrunk(Model.Load(name).Instantiate())
-            : null;
+    /// <summary>Null for what stands in the world as a plain block, be it in a chunk's mesh or as an object.</summary>
+    private static ItemLook? PlacedModel(BlockInfo block)
+    {
+        if (block.blockSpawnType != BlockSpawnType.Template)
+            return null;
+        var placed = WorldObjectTemplates.Find(block.blockType.ToString())!.Build();
+        return placed.FindAllBelow<BlockMesh>().Any() ? null : Shrunk(placed);
+    }
 
-    /// <summary>A colour variant has no model under its own name, but its template knows which it wears.</summary>
-    private static ItemLook? PlacedModel(ItemType type) =>
-        WorldObjectTemplates.Find(type.ToString()) is { } template ? Shrunk(template.Build()) : null;
-
-    /// <summary>All that an object shows at rest, merged and fitted into a cell; null if it shows nothing.</summary>
-    private static ItemLook? Shrunk(SceneObject source)
+    /// <summary>All that an object shows at rest, merged and fitted into a cell.</summary>
+    private static ItemLook Shrunk(SceneObject source)
     {
         var shown = source
             .FindAllBelow<MeshRenderer>()
             .Where(part => part.Mesh is { VertexCount: > 0 } && IsShown(part.SceneObject))
             .ToList();
-        if (shown.Count == 0)
-            return null;
-
         var bounds = shown
             .Select(part => part.Mesh!.Bounds.Transformed(part.Transform.LocalToWorld))
             .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));

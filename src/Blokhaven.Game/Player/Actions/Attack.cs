@@ -8,8 +8,7 @@ public sealed class Attack : BaseWeaponAction
 
     private bool reload;
 
-    // A blow is not stopped by the grass that a creature stands in.
-    public Attack() => hitMask = Layers.Aimable.Without(Layers.Plants);
+    public Attack() => hitMask = LayerMask.Of(Layers.Creatures);
 
     public override void TakeHand(SceneObject player, SlotItem slotItem, ItemInfo? itemInfo)
     {
@@ -17,6 +16,11 @@ public sealed class Attack : BaseWeaponAction
         Cancel(EndReload);
         EndReload();
     }
+
+    // Only what is solid stops a blow: not grass, a torch, a ladder or an open door.
+    protected override bool GetHit(Float2 position, out RayHit hit) =>
+        base.GetHit(position, out hit)
+        && !Physics.Raycast(RayThrough(position), hit.Distance, Layers.Surfaces, out _, solidOnly: true);
 
     protected override bool RightClick(Float2 position) => CheckHit(position);
 

@@ -11,8 +11,10 @@ public abstract class HitAction : ItemAction
     /// <returns>Whether the click was taken.</returns>
     protected abstract bool Hit(RayHit hit);
 
-    protected bool GetHit(Float2 position, out RayHit hit) =>
-        Physics.Raycast(Camera.Main!.ScreenPointToRay(position), GlobalData.blockRay, hitMask, out hit);
+    protected static Ray RayThrough(Float2 position) => Camera.Main!.ScreenPointToRay(position);
+
+    protected virtual bool GetHit(Float2 position, out RayHit hit) =>
+        Physics.Raycast(RayThrough(position), GlobalData.blockRay, hitMask, out hit);
 
     protected bool CheckHit(Float2 position)
     {

@@ -7,12 +7,9 @@ public sealed class SpawnBlockAir(BoxCollider boxCollider) : Component, IActiveO
 
     public bool Active(SceneObject character, SlotItem slotItem)
     {
-        if (slotItem.item is not { } item || DataBase.instance.GetItemInfo(item.type).objectType != ObjectType.Block)
-            return true;
-        var block = EnumConvertor.ItemToBlock(item.type);
         if (
-            DataBase.instance.GetBlockInfo(block).blockSpawnType == BlockSpawnType.Mesh
-            && WorldModifier.SpawnBlockPosition(Cell, Cell, block)
+            slotItem.item?.type.AsBlock() is { blockSpawnType: BlockSpawnType.Mesh } block
+            && WorldModifier.SpawnBlockPosition(Cell, Cell, block.blockType)
         )
             InventoryHelper.SpendItem(slotItem, 1);
         return true;

@@ -15,7 +15,7 @@ public sealed class Arrow : ObjectPooled
     private const float Retraced = 0.2f;
 
     /// <summary>The surfaces that it sticks in.</summary>
-    public LayerMask hitMask = LayerMask.Of(Layers.Ground, Layers.Objects);
+    public LayerMask hitMask = Layers.Surfaces;
 
     private Body rgb = null!;
 

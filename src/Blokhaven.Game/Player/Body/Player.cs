@@ -145,7 +145,7 @@ public sealed class Player : Character, ITake, ILadder
 
     private void CheckWater()
     {
-        bool bodyInWater = IsWaterAt(startSwimOffset);
+        bool bodyInWater = ChunkHelper.IsWaterAt(Transform.Position + startSwimOffset);
         if (bodyInWater != state.isSwimStart)
         {
             state.isSwimStart = bodyInWater;
@@ -155,14 +155,11 @@ public sealed class Player : Character, ITake, ILadder
                 GlobalEvent.playerSwimEnd.Raise();
         }
 
-        bool headInWater = bodyInWater && IsWaterAt(fullSwimOffset);
+        bool headInWater = bodyInWater && ChunkHelper.IsWaterAt(Transform.Position + fullSwimOffset);
         if (headInWater != state.isSwimFull)
         {
             state.isSwimFull = headInWater;
             GlobalEvent.playerSwimFull.Raise(headInWater);
         }
     }
-
-    private bool IsWaterAt(Float3 offset) =>
-        ChunkHelper.GetBlockInWorld((Transform.Position + offset).Rounded(), water: true) == BlockType.Water;
 }

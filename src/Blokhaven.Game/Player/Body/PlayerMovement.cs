@@ -96,18 +96,11 @@ public sealed class PlayerMovement : Component
 
     protected override void OnEnabled() => playerVelocity = Float3.Zero;
 
-    /// <summary>Whether the chunk at a point is there to collide with. Above and below the world, the nearest counts.</summary>
-    private static bool IsStreamedIn(Float3 point)
-    {
-        point.y = Math.Clamp(point.y, -StaticData.chunkHeight, StaticData.chunkHeight - 1);
-        return WorldDataHelper.GetChunk(ChunkHelper.ChunkPositionFromBlockCoords(point.Rounded())) is not null;
-    }
-
     /// <summary>Moves, unless that leads onto ground that has yet to be streamed in and would be fallen through.</summary>
     private bool TryMove(Float3 motion)
     {
         var target = Transform.Position + motion;
-        if (!IsStreamedIn(target) || !IsStreamedIn(target + Underfoot))
+        if (!ChunkHelper.IsStreamedIn(target) || !ChunkHelper.IsStreamedIn(target + Underfoot))
             return false;
         controller.Move(motion);
         return true;

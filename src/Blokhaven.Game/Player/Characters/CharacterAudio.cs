@@ -3,9 +3,6 @@ namespace Blokhaven;
 /// <summary>The sounds that every character makes: its steps, and being hurt or burnt.</summary>
 public class CharacterAudio : CharacterComponent
 {
-    private const float LowestPitch = 0.8f;
-    private const float HighestPitch = 1.2f;
-
     private SoundSource audioSource = null!;
 
     protected override void GetComponent()
@@ -36,7 +33,7 @@ public class CharacterAudio : CharacterComponent
         if (clip is null)
             return;
         if (randomPitch)
-            audioSource.Pitch = Chance.Between(LowestPitch, HighestPitch);
+            audioSource.Pitch = AudioDataBase.RandomPitch();
         audioSource.PlayOnce(clip);
     }
 

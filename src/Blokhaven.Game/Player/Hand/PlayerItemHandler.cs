@@ -74,20 +74,17 @@ public sealed class PlayerItemHandler : CharacterComponent
 
         selectItem = SelectedSlot.item;
         var itemInfo = selectItem is null ? null : DataBase.instance.GetItemInfo(selectItem.type);
-        activeHandItem = itemInfo is null ? handItem : ShowBlock(itemInfo) ?? SpawnItem(selectItem!);
+        activeHandItem = itemInfo is null ? handItem : ShowBlock(itemInfo.itemType) ?? SpawnItem(selectItem!);
         activeHandItem.SceneObject.SetActive(true);
         activeHandItem.TakeHand(SceneObject, SelectedSlot, itemInfo);
     }
 
     /// <summary>Null for an item that has a model of its own.</summary>
-    private HandItem? ShowBlock(ItemInfo itemInfo)
+    private HandItem? ShowBlock(ItemType type)
     {
-        if (itemInfo.objectType != ObjectType.Block)
+        if (type.AsPlainBlock() is not { } block)
             return null;
-        var block = EnumConvertor.ItemToBlock(itemInfo.itemType);
-        if (DataBase.instance.GetBlockInfo(block).blockSpawnType == BlockSpawnType.Template)
-            return null;
-        handBlock.SetBlock(block);
+        handBlock.SetBlock(block.blockType);
         return blockHandItem;
     }
 

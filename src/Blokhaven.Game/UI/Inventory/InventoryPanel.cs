@@ -23,6 +23,9 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
     private ItemType chestType;
     private bool open;
 
+    /// <summary>One slot of the chest, oven or composter that was opened last, by which its end is recognised.</summary>
+    private SlotItem? stationSlot;
+
     private enum InventoryType
     {
         Inventory,
@@ -88,6 +91,7 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
         Listen(GlobalEvent.openChest, OpenChest);
         Listen(GlobalEvent.openBaking, OpenBaking);
         Listen(GlobalEvent.openComposter, OpenComposter);
+        Listen(GlobalEvent.destroyChest, CloseIfDestroyed);
         Listen(GlobalEvent.updateItem, CheckSelection);
         Listen(GlobalEvent.newLanguage, ShowHint);
     }
@@ -103,24 +107,31 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
     private void OpenChest(List<SlotItem> slots, ItemType type)
     {
         storageChest.InitChest(slots, chestType = type);
-        OpenAs(InventoryType.Chest);
+        OpenAs(InventoryType.Chest, slots[0]);
     }
 
     private void OpenBaking(BakingTool tool)
     {
         bakingPanel.InitTool(tool);
-        OpenAs(InventoryType.Baking);
+        OpenAs(InventoryType.Baking, tool.GetInfo().resultSlot);
     }
 
     private void OpenComposter(ComposterData data)
     {
         composterPanel.Init(data);
-        OpenAs(InventoryType.Composter);
+        OpenAs(InventoryType.Composter, data.slotResult);
     }
 
-    private void OpenAs(InventoryType type)
+    // Whatever was put into a chest that has been blown up would be lost.
+    private void CloseIfDestroyed(List<SlotItem> slots, Float3 position)
     {
-        inventoryType = type;
+        if (panel.Shown && stationSlot is not null && slots.Contains(stationSlot))
+            CommandHandler.Back();
+    }
+
+    private void OpenAs(InventoryType type, SlotItem? ofStation = null)
+    {
+        (inventoryType, stationSlot) = (type, ofStation);
         Open(CloseType.closeLast);
     }
 

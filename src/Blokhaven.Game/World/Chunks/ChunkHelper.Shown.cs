@@ -6,6 +6,13 @@ public static partial class ChunkHelper
     /// <summary>Builds all faces of a chunk. A worker may call it while it holds the world lock for reading.</summary>
     public static MeshData GetChunkMeshData(ChunkData chunkData) => ChunkMesher.OfThisThread.Build(chunkData);
 
+    /// <summary>Whether the chunk at a point is there to collide with. Above and below the world, the nearest counts.</summary>
+    public static bool IsStreamedIn(Float3 point)
+    {
+        point.y = Math.Clamp(point.y, -StaticData.chunkHeight, StaticData.chunkHeight - 1);
+        return WorldDataHelper.GetChunk(ChunkPositionFromBlockCoords(point.Rounded())) is not null;
+    }
+
     /// <summary>The first object that is recorded at a local position.</summary>
     public static WorldObject? GetWorldObjectBlockPosition(ChunkRenderer chunk, Int3 chunkPosition)
     {

@@ -130,13 +130,11 @@ public static partial class ChunkHelper
             GetBlockPositionIn(point.z, normal.z, multiplier)
         ).Rounded();
 
+    public static bool IsWaterAt(Float3 position) =>
+        GetBlockInWorld(position.Rounded(), water: true) == BlockType.Water;
+
     /// <summary>Whether there is water at a position or one block above it.</summary>
-    public static bool CheckWater(Float3 position)
-    {
-        var cell = position.Rounded();
-        return GetBlockInWorld(cell, water: true) == BlockType.Water
-            || GetBlockInWorld(cell + Int3.Up, water: true) == BlockType.Water;
-    }
+    public static bool CheckWater(Float3 position) => IsWaterAt(position) || IsWaterAt(position + Float3.Up);
 
     private static int FloorTo(int value, int step) => value - (value % step + step) % step;
 

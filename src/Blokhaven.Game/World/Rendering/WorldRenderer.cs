@@ -24,7 +24,7 @@ public sealed class WorldRenderer(
         bool isInMesh =
             DataBase.instance.GetBlockInfo(spawnObjectData.blockType).blockSpawnType == BlockSpawnType.MeshAndTemplate;
 
-        // A kind without a template gets the bare box too: the lists stay in step, and the block can still be broken.
+        // A damaged record may name a kind that is no object. It gets the bare box too, so that the lists stay in step.
         var worldObject =
             (isInMesh ? null : worldObjectPool.GetWorldObject(position, item))
             ?? (WorldObject)itemBlockPool.GetItemObject(position, item);

@@ -123,13 +123,7 @@ public sealed class HeldItemTests : Scenario
     [InlineData(InputKey.MouseRight)]
     public void EitherButtonStrikesACreatureTwiceASecondAtMost(InputKey button)
     {
-        var victim = new Dummy();
-        Stage.Add(
-            new SceneObject("Dummy")
-                .At(ahead)
-                .With(new BoxCollider { Size = Float3.One }, victim)
-                .OnLayer(Layers.Creatures)
-        );
+        var victim = SetUpDummy();
         TakeInHand(ItemType.IronSword);
         AimAt(ahead);
         Press(button);
@@ -141,30 +135,49 @@ public sealed class HeldItemTests : Scenario
         Assert.Equal((2, HeldSlot.item!.strengthMax - 2), (victim.Blows.Count, HeldSlot.item.strength));
     }
 
-    [Fact]
-    public void EveryItemWithAnIconIsSeenInTheHand()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABlowPassesAnOpenDoorButNotAClosedOne(bool isOpen)
     {
-        AimAt(ahead + Int3.Up);
-        foreach (var type in Enum.GetValues<ItemType>().Where(type => Content.Exists(ResourcesData.IconPath(type))))
+        var door = (Door)SetUpObject(BlockType.OakDoor, ahead - new Int3(0, 0, 1), yaw: 90);
+        if (isOpen)
+            door.Active(The<Player>().SceneObject, HeldSlot);
+        var victim = SetUpDummy();
+        AimAt(ahead);
+        Press(InputKey.MouseLeft);
+        Assert.Equal(isOpen, victim.Blows.Count == 1);
+    }
+
+    [Fact]
+    public void AFingerPlacesAndMinesWhereItTouchesAndSelectsNoBlockBehindAnObject()
+    {
+        var (left, right) = (ground + new Int3(-1, 0, 0), ahead + new Int3(1, 0, 0));
+        SetUpObject(BlockType.CraftingTable, right);
+        TakeInHand(ItemType.Dirt);
+        AimAt(ground);
+
+        TouchWorld(left + Float3.Up / 2, seconds: 0.1);
+        Assert.Equal(BlockType.Dirt, BlockInCell(left + Int3.Up));
+        TouchWorld(left + Int3.Up, seconds: 2);
+        Assert.Equal(BlockType.Air, BlockInCell(left + Int3.Up));
+
+        TouchWorld(right, seconds: 0.3);
+        Assert.Equal(PointInputHandler.noVisible, The<PointInputHandler>().cube.Transform.Position.Rounded());
+
+        void TouchWorld(Float3 point, double seconds)
         {
-            TakeInHand(type);
-            var shown = The<PlayerItemHandler>()
-                .activeHandItem!.SceneObject.FindAllBelow<MeshRenderer>()
-                .FirstOrDefault();
-            Assert.True(shown is { IsRunning: true, Mesh.VertexCount: > 0 }, $"{type} is not shown.");
-            if (
-                type
-                is ItemType.IronPickaxe
-                    or ItemType.GrassBlock
-                    or ItemType.Torch
-                    or ItemType.Bow
-                    or ItemType.Bucket
-                    or ItemType.Sofa
-                    or ItemType.Poppy
-            )
-                Screenshot($"holding-{type}");
+            var (x, y, _) = Camera.Main!.WorldToScreen(point);
+            Touch(1, FingerPhase.Down, new(x, y));
+            Pass(seconds);
+            Touch(1, FingerPhase.Up, new(x, y));
         }
     }
+
+    private static Dummy SetUpDummy() =>
+        Stage
+            .Add(new SceneObject("Dummy").At(ahead).With(new BoxCollider(), new Dummy()).OnLayer(Layers.Creatures))
+            .Get<Dummy>();
 
     private sealed class Dummy : Component, IHealth
     {

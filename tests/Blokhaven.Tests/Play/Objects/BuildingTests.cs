@@ -133,6 +133,13 @@ public sealed class BuildingTests : FurnishingScenario
         Assert.DoesNotContain(LyingDrops, drop => drop.GetItem().type == ItemType.TNT);
     }
 
+    [Fact]
+    public void TntKillsFromThreeBlocksAway()
+    {
+        Place(BlockType.TNT, new(3, 1, 0));
+        PassUntil(() => Life.healthState.death, 4.1);
+    }
+
     private void ClickDoor()
     {
         PutAt(Float3.Zero);

@@ -2,9 +2,6 @@ namespace Blokhaven.Tests;
 
 public sealed class DropTests : TerraceScenario
 {
-    private static int Carried(ItemType type) =>
-        InventoryHelper.FindCountItem(type, GlobalData.saveSlotData.inventorySlot);
-
     private static DropItem Drop(Float3 at, ItemType type, int count = 1) =>
         The<DropHandler>().GetDropItem(at, Stack(type, count));
 
@@ -21,8 +18,25 @@ public sealed class DropTests : TerraceScenario
 
         StandAt(Aside);
         Pass(1);
-        Assert.Equal((1, 5), (Carried(ItemType.Chest), Carried(ItemType.Sand)));
+        Assert.Equal((1, 5), (Owned(ItemType.Chest), Owned(ItemType.Sand)));
         Assert.Empty(Live.dropDataDictionary);
+    }
+
+    [Fact]
+    public void ABlastClosesTheChestThatItDestroysAndLeavesEverythingOnce()
+    {
+        var chest = (Chest)SetUpObject(BlockType.Chest, Aside);
+        var slot = Live.storageDataDictionary[Aside].slotItems[0];
+        slot.item = Stack(ItemType.Diamond, 5);
+        SetUpObject(BlockType.TNT, Aside + new Int3(2, 0, 0));
+        chest.Active(The<Player>().SceneObject, HeldSlot);
+        Assert.True(GlobalData.openGamePanel);
+        Pass(4.2);
+
+        Assert.Equal((false, null), (GlobalData.openGamePanel, slot.item));
+        Assert.Single(Lying(), (ItemType.Diamond, 5));
+        Assert.Single(Lying(), (ItemType.Chest, 1));
+        Assert.Contains(Lying(), stack => stack is (ItemType.CobbleStone, > 10));
     }
 
     [Fact]
@@ -72,11 +86,11 @@ public sealed class DropTests : TerraceScenario
         Pass(3);
         StandAt(LyingDrops.Single().Transform.Position.Rounded());
         Pass(1);
-        Assert.Equal(0, Carried(ItemType.Sand));
+        Assert.Equal(0, Owned(ItemType.Sand));
 
         GlobalEvent.closeInventory.Raise();
         Pass(1);
-        Assert.Equal(1, Carried(ItemType.Sand));
+        Assert.Equal(1, Owned(ItemType.Sand));
     }
 
     [Fact]

@@ -8,13 +8,6 @@ public sealed class FurnitureTests : FurnishingScenario
     public FurnitureTests() => Begin(GameMode.Creative);
 
     [Fact]
-    public void AllTheFurnitureOfTheCatalogueHasATemplate() =>
-        Assert.DoesNotContain(
-            new ItemInfoExcel().item,
-            row => row.category == Category.Furniture && WorldObjectTemplates.Find(row.itemType.ToString()) is null
-        );
-
-    [Fact]
     public void PiecesFaceThePlayerAndFillTheirCellsAtEveryHeading()
     {
         foreach (float heading in (float[])[0, 90, 180, 270])

@@ -36,6 +36,18 @@ public sealed class ZoneTests : TerraceScenario
     }
 
     [Fact]
+    public void ComfortHealsUpToHalfAndHalvesHunger()
+    {
+        var life = GlobalData.saveSlotData.lifeState;
+        life.healthState.health = 4.5f;
+        LightCampfire();
+        StandAt(Aside - new Int3(0, 0, 2));
+        Pass(61, frameTime: 0.1);
+        Assert.Equal(5.1f, Health, 0.001f);
+        Assert.Equal(9.75f, life.foodState.food);
+    }
+
+    [Fact]
     public void ComfortEndsWhenItsFireIsUnloaded()
     {
         bool isComfortable = false;

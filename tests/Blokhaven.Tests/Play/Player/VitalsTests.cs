@@ -55,6 +55,23 @@ public sealed class VitalsTests : PlayerScenario
     }
 
     [Fact]
+    public void DeadlyLavaKillsAtAFootstepAndNotAgainAfterComingBack()
+    {
+        Begin();
+        GlobalData.worldInfo = GlobalData.worldInfo with { deathLava = true };
+        Hero.SetActive(false);
+        Hero.SetActive(true);
+        Fill(new(-1, 0, 2), new(1, 0, 10), BlockType.Lava);
+        Stick(0, 1);
+        PassUntil(() => Life.healthState.death, 1.1);
+
+        Life.Revive();
+        GlobalEvent.respawnPlayerAds.Raise();
+        Pass(2);
+        Assert.Equal((true, BlockType.Stone), (Hero.IsActive, State.groundBlockType));
+    }
+
+    [Fact]
     public void HungerEmptiesTheBarAndThenHurtsWhileTheBoostHeals()
     {
         Begin();

@@ -7,7 +7,7 @@ public sealed class FillBucketAction : TapAction
     {
         // Rays stop at lava, which is a block, and pass through water, which only fills the cell before one.
         bool isLava = BlockOf(hit) == BlockType.Lava;
-        if (!isLava && ChunkHelper.GetBlockInWorld(WorldModifier.CellBefore(hit), water: true) != BlockType.Water)
+        if (!isLava && !ChunkHelper.IsWaterAt(WorldModifier.CellBefore(hit)))
             return false;
 
         Swing();

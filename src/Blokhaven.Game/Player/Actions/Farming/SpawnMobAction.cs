@@ -12,10 +12,7 @@ public sealed class SpawnMobAction(MobType mobType) : TapAction
         if (Float3.Distance(target, Transform.Position) <= stopSpawnRayLength)
             return false;
         Swing();
-        if (
-            ChunkHelper.GetBlockInWorld(target, water: true) == BlockType.Water
-            || WorldDataHelper.GetChunkData(target) is not { } chunk
-        )
+        if (ChunkHelper.IsWaterAt(target) || WorldDataHelper.GetChunkData(target) is not { } chunk)
             return false;
 
         var record = MobHelper.CreateMobData(DataBase.instance.GetMobInfo(mobType), target, chunk);
