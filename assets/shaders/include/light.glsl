@@ -38,10 +38,11 @@ vec3 lampLight(float level, vec3 ambient) {
     return mix(ambient, max(ambient, mix(FLAME_BY_NIGHT, FLAME_BY_DAY, daylight())), strength);
 }
 
-// The light that one level stands for: open sky, shadow (0 is a shaded corner under the sky), or else a lamp.
+// The light that one level stands for: open sky, shadow, or else a lamp, which is under the sky too if it is negative.
 vec3 levelLight(float level) {
-    bool isUnderSky = abs(level - OPEN_SKY) < LEVEL_TOLERANCE || level < LEVEL_TOLERANCE;
-    return isUnderSky ? skyLight() : lampLight(level, shadowLight());
+    if (abs(level - OPEN_SKY) < LEVEL_TOLERANCE)
+        return skyLight();
+    return lampLight(abs(level), level < 0.0 ? skyLight() : shadowLight());
 }
 
 // Tops are brightest and undersides darkest, and neighbouring sides differ, so that edges show.

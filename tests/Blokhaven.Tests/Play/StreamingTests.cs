@@ -46,6 +46,17 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
+    public void ClimbingStraightUpFromTheDepthsBringsTheSurfaceBack()
+    {
+        EnterWithoutBody();
+        MoveTo(new(6, -60, 6));
+        Assert.False(HasGround(48));
+
+        MoveTo(new(6, 25, 6));
+        Assert.True(HasGround(48));
+    }
+
+    [Fact]
     public void ARegenerationDuringAPassIsAnnouncedOnlyWhenItsOwnGroundIsThere()
     {
         EnterWithoutBody();
@@ -86,6 +97,19 @@ public sealed class StreamingTests : Scenario
         GlobalData.saveSlotData.playerPosition = new(600, 60, 0);
         GlobalEvent.spawnNewPositionPlayer.Raise();
         PassUntilLoaded();
+
+        Assert.Contains("could not be built", Assert.Single(TakeErrors()));
+        Assert.Equal(nameof(GameScene.menu), Stage.Scene.Name);
+        Assert.True(The<MessagePanel>().SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void AFailingFirstPassLeadsToTheMenuToo()
+    {
+        void Break() => Live.chunkDataDictionary[Int3.Zero] = new() { blocks = [] };
+        GlobalEvent.openSceneGame.Add(Break);
+        EnterNewWorld();
+        GlobalEvent.openSceneGame.Remove(Break);
 
         Assert.Contains("could not be built", Assert.Single(TakeErrors()));
         Assert.Equal(nameof(GameScene.menu), Stage.Scene.Name);

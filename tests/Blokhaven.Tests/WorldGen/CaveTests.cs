@@ -46,6 +46,30 @@ public sealed class CaveTests : GenerationTest
     }
 
     [Fact]
+    public void ATunnelIsFoundAgainFarFromItsMouthAndAfterItsCellsWereForgotten()
+    {
+        var saved = PlanCaves()[0];
+        var end = saved.point[^1];
+        var origin = ChunkHelper.ChunkPositionFromBlockCoords(end);
+        Enter();
+        GlobalData.worldData.saveCaveDictionary[saved.position] = saved;
+        AssertHollow();
+
+        foreach (var elsewhere in Grid(90, 12))
+            Caves.Generate(elsewhere);
+        Terrain.Additions.Merge();
+        Caves.ForgetSurplusCells();
+        Assert.Empty(GlobalData.worldData.cavePointDictionary);
+        AssertHollow();
+
+        void AssertHollow()
+        {
+            Caves.Generate(origin);
+            Assert.Equal(BlockType.Air, ChunkHelper.GetBlockInLocal(Generate(origin), end - origin));
+        }
+    }
+
+    [Fact]
     public void CoalAndIronLieNearTheSurfaceAndDiamondsOnlyFarBelowIt()
     {
         var depths = (

@@ -30,11 +30,8 @@ public class MeshObject : WorldObject, IMeshOutline
 
     public override void UpdateLight()
     {
-        if (!spawn)
-            return;
-        var (x, y, z) = spawnData.position;
-        var block = EnumConvertor.ItemToBlock(item.type);
-        colorObject.SetColor(BlockHelper.GetColor(block, DirectionType.up, chunkRenderer.ChunkData, x, y, z).r);
+        if (spawn)
+            colorObject.SetColor(BlockHelper.LightAt(globalPosition));
     }
 
     public virtual void Outline(bool active) => colorObject.Outline(active);

@@ -7,9 +7,6 @@ public static partial class ChunkHelper
 {
     private const int CellsPerSlice = chunkSize * chunkHeight;
 
-    /// <summary>From a block's centre to its faces.</summary>
-    private const float HalfBlock = 0.5f;
-
     /// <summary>A coordinate nearer than this to a block's face lies on it.</summary>
     private const float FaceTolerance = 0.05f;
 
@@ -118,9 +115,15 @@ public static partial class ChunkHelper
         return neighbours;
     }
 
+    /// <summary>The chunk diagonally next to a block in one of its chunk's four corner columns, if it is loaded.</summary>
+    public static ChunkData? GetCornerNeighbourChunk(ChunkData chunkData, Int3 worldPosition) =>
+        StepOverEdge(GetLocalBlockPosition(chunkData, worldPosition)) is { x: not 0, z: not 0 } step
+            ? WorldDataHelper.GetChunkData(worldPosition + step with { y = 0 })
+            : null;
+
     /// <summary>Moves a coordinate that lies on a block's face to the centre of the cell behind or before it.</summary>
     public static float GetBlockPositionIn(float pos, float normal, int multiplier) =>
-        MathF.Abs(MathF.Abs(pos) % 1 - HalfBlock) < FaceTolerance ? pos - HalfBlock * normal * multiplier : pos;
+        MathF.Abs(MathF.Abs(pos) % 1 - FaceShape.HalfBlock) < FaceTolerance ? pos - FaceShape.HalfBlock * normal * multiplier : pos;
 
     /// <summary>The block behind a point on a face (multiplier 1), or the cell in front of it (-1).</summary>
     public static Int3 GetBlockPositiomFromPoint(Float3 point, Float3 normal, int multiplier) =>

@@ -63,14 +63,13 @@ public static partial class WorldModifier
         GlobalEvent.replacementBlock.Raise(blockType);
     }
 
-    /// <summary>Rebuilds, now or later, the chunks that share a face with a block at a world position.</summary>
+    /// <summary>Rebuilds, now or later, the chunks that touch a block at a world position.</summary>
     public static void UpdateNeighbour(ChunkRenderer chunk, Int3 pos, bool updateDelay)
     {
-        foreach (var data in ChunkHelper.GetEdgeNeighbourChunk(chunk.ChunkData, pos))
-        {
-            if (data is not null && WorldDataHelper.GetChunk(data.worldPosition) is { } neighbour)
-                AddDelayUpdateChunk(neighbour);
-        }
+        foreach (var neighbour in ChunkHelper.GetEdgeNeighbourChunk(chunk.ChunkData, pos))
+            QueueRebuild(neighbour);
+        // It shares no face with the block, but the light at one of its corners depends on it.
+        QueueRebuild(ChunkHelper.GetCornerNeighbourChunk(chunk.ChunkData, pos));
         if (!updateDelay)
             RebuildQueued();
     }
@@ -97,10 +96,19 @@ public static partial class WorldModifier
         using (GlobalData.worldData.Writing())
             WorldDataHelper.SetBlock(cell, block);
         data.modifiedByThePlayer = true;
-        if (ChunkAt(cell) is not { } shown)
+        QueueRebuild(data);
+        if (ChunkAt(cell) is { } shown)
+            UpdateNeighbour(shown, cell, updateDelay: true);
+    }
+
+    private static void QueueRebuild(ChunkData? data)
+    {
+        if (data is null)
             return;
-        AddDelayUpdateChunk(shown);
-        UpdateNeighbour(shown, cell, updateDelay: true);
+        if (WorldDataHelper.GetChunk(data.worldPosition) is { } shown)
+            AddDelayUpdateChunk(shown);
+        else
+            World.instance.MarkStale(data.worldPosition);
     }
 
     private static void RebuildQueued()

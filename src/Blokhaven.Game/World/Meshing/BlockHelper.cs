@@ -92,14 +92,18 @@ public static class BlockHelper
     public static Color GetColor(BlockType blockType, DirectionType direction, ChunkData chunk, int x, int y, int z) =>
         FaceLight.ColorOf(new LiveCells(chunk), FaceShape.Of(direction), new(x, y, z), blockType);
 
-    /// <summary>The light level for something that moves about, at a world position. Beyond the chunks is open sky.</summary>
+    /// <summary>
+    /// The light level for a model at a world position; beyond the chunks is open sky. A lamp's level is negated where
+    /// the sky is seen as well, so that the shader adds it to the daylight and not to the shade.
+    /// </summary>
     public static float LightAt(Float3 position)
     {
-        var cell = position.Rounded();
-        if (WorldDataHelper.GetChunkData(cell) is not { } chunk)
+        var place = position.Rounded();
+        if (WorldDataHelper.GetChunkData(place) is not { } chunk)
             return worldLight;
-        var (x, y, z) = ChunkHelper.GetLocalBlockPosition(chunk, cell);
-        return GetColor(BlockType.Air, DirectionType.up, chunk, x, y, z).r;
+        var cell = ChunkHelper.GetLocalBlockPosition(chunk, place);
+        float level = GetColor(BlockType.Air, DirectionType.up, chunk, cell.x, cell.y, cell.z).r;
+        return FaceLight.LampAt(place) is not null && FaceLight.SeesSky(new LiveCells(chunk), cell) ? -level : level;
     }
 
     /// <summary>Whether the block at a local position is solid.</summary>

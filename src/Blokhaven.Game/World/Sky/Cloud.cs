@@ -3,7 +3,7 @@ namespace Blokhaven;
 /// <summary>A single cloud of unit cubes, which fill a box wherever its noise is dense enough.</summary>
 public sealed class Cloud : Component
 {
-    private const double NoisePerCell = 0.1;
+    private const float NoisePerCell = 0.1f;
 
     private readonly List<SceneObject> cloudPool = [];
 
@@ -39,15 +39,10 @@ public sealed class Cloud : Component
         }
     }
 
-    /// <summary>Noise in space, as the mean of the noise over each ordered pair of axes.</summary>
-    private static float Noise(double x, double y, double z) => (BothWays(x, y) + BothWays(x, z) + BothWays(y, z)) / 6;
-
-    private static float BothWays(double a, double b) => Perlin.Noise(a, b) + Perlin.Noise(b, a);
-
     private IEnumerable<Float3> DenseCells() =>
         from x in Enumerable.Range(0, cloudSizeX)
         from y in Enumerable.Range(0, cloudSizeY)
         from z in Enumerable.Range(0, cloudSizeZ)
-        where Noise(x * NoisePerCell, y * NoisePerCell, z * NoisePerCell) > cloudDensity
+        where MyNoise.GetNoise3D(new(x, y, z), offset: 0, NoisePerCell) > cloudDensity
         select new Float3(x, y, z);
 }

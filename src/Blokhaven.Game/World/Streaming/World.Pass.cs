@@ -1,5 +1,3 @@
-using static Blokhaven.StaticData;
-
 namespace Blokhaven;
 
 /// <content>The steps of one streaming pass. Workers only read the world; the main thread takes in what they made.</content>
@@ -38,32 +36,8 @@ public sealed partial class World
         );
     }
 
-    /// <summary>Plants a chunk's pending trees into the air of whichever chunks are loaded.</summary>
-    public static void AddTree(ChunkData chunkData)
-    {
-        foreach (var pending in chunkData.treeSpawnData.Values)
-        {
-            var tree = DataBase.instance.GetTreeData(pending.treeType, pending.id);
-            for (int i = 0; i < tree.block.Count; i++)
-            {
-                var cell = pending.localPosition + tree.blockPosition[i];
-                if (
-                    ChunkHelper.GetBlockInLocal(chunkData, cell) == BlockType.Air
-                    && !IsIndoors(chunkData.worldPosition + cell)
-                )
-                    ChunkHelper.SetBlock(chunkData, cell, tree.block[i]);
-            }
-        }
-        chunkData.treeSpawnData.Clear();
-    }
-
     /// <summary>To be told when the blocks or the light of a chunk change that is not shown, in case it is about to be.</summary>
     public void MarkStale(Int3 origin) => staleMeshes.Add(origin);
-
-    /// <summary>Whether a building has put the air in a cell, which the crown of a tree next door must then leave free.</summary>
-    private static bool IsIndoors(Int3 cell) =>
-        WorldDataHelper.GetChunkData(cell) is { buildingData: { } building } chunk
-        && building.blockDictionary.ContainsKey(cell - chunk.worldPosition);
 
     private async Task RunPass(Int3 position, bool showsProgress)
     {
@@ -158,6 +132,7 @@ public sealed partial class World
     {
         using var writing = world.Writing();
         terrainGenerator.Additions.Merge();
+        caveGenerator.ForgetSurplusCells();
         foreach (var (origin, chunkData) in generated)
             world.chunkDataDictionary.TryAdd(origin, chunkData);
         foreach (var chunkData in world.chunkDataDictionary.Values)
@@ -190,32 +165,6 @@ public sealed partial class World
             meshData = ChunkHelper.GetChunkMeshData(data);
         worldData.chunkDictionary[position] = WorldRenderer.instance.RenderChunk(worldData, position, meshData);
     }
-
-    /// <summary>
-    /// The shown chunks above or below new ones, where a cave meets the seam. They were meshed without faces towards
-    /// what was not loaded then, which would now be holes in the cave's floor or roof.
-    /// </summary>
-    private static List<ChunkRenderer> ShownChunksOpenTo(IEnumerable<ChunkData> arrivals)
-    {
-        List<ChunkRenderer> open = [];
-        foreach (var arrival in arrivals)
-        {
-            var (seam, step) = arrival.worldPosition.y < 0 ? (chunkHeight - 1, Int3.Up) : (0, Int3.Down);
-            if (
-                WorldDataHelper.GetChunk(arrival.worldPosition + step * chunkHeight) is { } other
-                && HasGap(arrival, seam)
-            )
-                open.Add(other);
-        }
-        return open;
-    }
-
-    private static bool HasGap(ChunkData chunk, int y) =>
-        Enumerable
-            .Range(0, chunkSize * chunkSize)
-            .Any(cell =>
-                !ChunkHelper.GetBlockInLocal(chunk, new(cell % chunkSize, y, cell / chunkSize)).Is(BlockTraits.Opaque)
-            );
 
     /// <summary>The lock is let go between items, so that the main thread never waits for more than one.</summary>
     private void ForEachReading<T>(WorldData world, List<T> items, Action<T> work)

@@ -22,6 +22,9 @@ public sealed partial class World(TerrainGenerator terrainGenerator, CaveGenerat
     private Task latestPass = Task.CompletedTask;
     private Routine? periodicCheck;
 
+    /// <summary>The height that the latest pass was planned for.</summary>
+    private int passHeight;
+
     /// <summary>The player waits behind the loading panel for a pass.</summary>
     public bool loadWorld
     {
@@ -42,6 +45,9 @@ public sealed partial class World(TerrainGenerator terrainGenerator, CaveGenerat
         PlayerPosition - currentChunkCenter is var (x, y, z)
         && (MathF.Abs(x) > chunkSize || MathF.Abs(z) > chunkSize || MathF.Abs(y) > chunkHeight);
 
+    // Who climbs a shaft never leaves the centre, and would come out on an island of nine chunks.
+    private bool HasPlayerChangedLayer => WorldDataHelper.SeesFarther(PlayerPosition.Rounded().y, passHeight);
+
     public void Init()
     {
         GlobalData.worldData.chunkDictionary.Clear();
@@ -50,7 +56,11 @@ public sealed partial class World(TerrainGenerator terrainGenerator, CaveGenerat
     }
 
     /// <summary>Runs a pass round a block position, after any that is under way.</summary>
-    public Task GenerateWorld(Int3 position) => latestPass = RunPassAfter(latestPass, position, loadWorld);
+    public Task GenerateWorld(Int3 position)
+    {
+        passHeight = position.y;
+        return latestPass = RunPassAfter(latestPass, position, loadWorld);
+    }
 
     /// <summary>Runs a pass round a point and announces its end.</summary>
     public async Task LoadAdditionalChunksRequest(Float3 position)
@@ -103,7 +113,7 @@ public sealed partial class World(TerrainGenerator terrainGenerator, CaveGenerat
         while (true)
         {
             yield return Wait.Seconds(CheckInterval);
-            if (IsStreaming || !HasPlayerLeftCenter)
+            if (IsStreaming || !(HasPlayerLeftCenter || HasPlayerChangedLayer))
                 continue;
             SetCurrentChunkCoordinates();
             GenerateWorld(PlayerPosition.Rounded()).Detach();

@@ -46,13 +46,20 @@ public static partial class WorldDataHelper
 
     public static void RemoveChunkData(Int3 pos) => GlobalData.worldData.chunkDataDictionary.Remove(pos);
 
+    /// <summary>Whether a player is shown more of either layer at one height than at another.</summary>
+    public static bool SeesFarther(int height, int formerHeight) =>
+        SurfaceRange(height) > SurfaceRange(formerHeight) || CaveRange(height) > CaveRange(formerHeight);
+
+    private static int SurfaceRange(int height) => height >= -startDepthChunk ? chunkDrawingRange : chunkDrawingRangeMin;
+
+    private static int CaveRange(int height) => height < startDepthChunk ? chunkDrawingRangeCave : chunkDrawingRangeMin;
+
     private static List<Int3> NearestFirst(IEnumerable<Int3> origins, Int3 playerPosition) =>
         [.. origins.OrderBy(origin => Int3.Distance(origin, playerPosition))];
 
     private static List<Int3> PositionsAround(Int3 player, int margin)
     {
-        int surfaceRange = margin + (player.y >= -startDepthChunk ? chunkDrawingRange : chunkDrawingRangeMin);
-        int caveRange = margin + (player.y < startDepthChunk ? chunkDrawingRangeCave : chunkDrawingRangeMin);
+        var (surfaceRange, caveRange) = (margin + SurfaceRange(player.y), margin + CaveRange(player.y));
         int range = Math.Max(surfaceRange, caveRange);
         var middle = ChunkPositionFromBlockCoords(player with { y = 0 });
 

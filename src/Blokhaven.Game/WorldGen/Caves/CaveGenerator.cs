@@ -11,34 +11,19 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
     private const int BrushCore = 9;
     private const int RimOdds = 3;
 
+    private const int BrushRadius = 2;
+
+    /// <summary>The cells of some twenty-five caves, which is about twice as many as pass through one view.</summary>
+    private const int MostCellsKept = 200_000;
+
+    /// <summary>A square without its corners, from the middle outwards.</summary>
     private static readonly Int3[] pointWorm =
     [
-        .. new (int X, int Z)[]
-        {
-            // csharpier-ignore-start
-            (0, 0),
-(1, 0),
-(-1, 0),
-(0, 1),
-(0, -1),
-(1, 1),
-(-1, 1),
-(1, -1),
-(-1, -1),
-            (2, 0),
-(-2, 0),
-(0, 2),
-(0, -2),
-(2, 1),
-(-2, 1),
-(1, 2),
-(1, -2),
-(2, -1),
-(-2, -1),
-(-1, 2),
-(-1, -2),
-            // csharpier-ignore-end
-        }.Select(cell => new Int3(cell.X, 0, cell.Z)),
+        .. from x in Enumerable.Range(-BrushRadius, 2 * BrushRadius + 1)
+        from z in Enumerable.Range(-BrushRadius, 2 * BrushRadius + 1)
+        where Math.Abs(x) < BrushRadius || Math.Abs(z) < BrushRadius
+        orderby x * x + z * z
+        select new Int3(x, 0, z),
     ];
 
     /// <summary>The highest value of the cave noise at which a chunk has a mouth.</summary>
@@ -50,13 +35,27 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
     /// <summary>Few columns have a tunnel, and knowing which spares looking up every cell of the others.</summary>
     private readonly HashSet<Int2> crossedColumns = [];
 
-    /// <summary>Marks the cave that starts at a chunk, planning it first if it is new. For the streaming worker.</summary>
+    /// <summary>Marks the known caves that pass through a chunk, and plans its own if that is new. For the streaming worker.</summary>
     public void Generate(Int3 position)
     {
-        if (additions.caves.Find(position) is { } known)
-            LoadCave(known);
-        else
+        // A tunnel runs for hundreds of blocks, so its mouth is often not among the chunks that are being generated.
+        foreach (var cave in GlobalData.worldData.saveCaveDictionary.Values)
+        {
+            if (PassesThrough(cave, position) && !IsMarked(cave))
+                LoadCave(cave);
+        }
+        if (!additions.caves.Contains(position))
             CreateCave(position);
+    }
+
+    /// <summary>Keeps a long journey from filling the memory; what is needed is marked again. For the main thread, between passes.</summary>
+    public void ForgetSurplusCells()
+    {
+        var cells = GlobalData.worldData.cavePointDictionary;
+        if (cells.Count <= MostCellsKept)
+            return;
+        cells.Clear();
+        crossedColumns.Clear();
     }
 
     public void CreateCave(Int3 position)
@@ -85,6 +84,29 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
     public bool Crosses(int x, int z) => crossedColumns.Contains(new(x, z));
 
     public bool HasCarved(Int3 cell) => Crosses(cell.x, cell.z) && additions.cavePoints.Contains(cell);
+
+    private static bool PassesThrough(CaveData cave, Int3 origin)
+    {
+        // Most caves are too far away to reach it even in a straight line.
+        if (BlocksOutside(cave.position, origin) > cave.point.Count * Stride)
+            return false;
+        foreach (var point in cave.point)
+        {
+            if (BlocksOutside(point, origin) <= BrushRadius)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far a point lies beyond the sides of a chunk, along the axis on which that is farther.</summary>
+    private static int BlocksOutside(Int3 point, Int3 origin)
+    {
+        const int last = StaticData.chunkSize - 1;
+        var (x, _, z) = point - origin;
+        return Math.Max(Math.Max(-x, x - last), Math.Max(-z, z - last));
+    }
+
+    private bool IsMarked(CaveData cave) => HasCarved(cave.point[0]) && HasCarved(cave.point[^1]);
 
     private List<Int3> Plan(Int3 mouth)
     {

@@ -7,6 +7,9 @@ public sealed class OreGenerator : BlockGenerator
     private const int Margin = 3;
     private const int ArmLength = 2;
 
+    /// <summary>A range whose top is lower than this is too thin for a vein.</summary>
+    private const int LowestTop = 10;
+
     private static readonly Int3[] arms =
     [
         new(-1, 0, 0),
@@ -38,7 +41,7 @@ public sealed class OreGenerator : BlockGenerator
         int top = BiomMap.instance.GetSurfaceHeightNoise(origin.x + x, origin.z + z) + ore.startDepth;
         if (origin.y < 0)
             top = Math.Min(top - origin.y, StaticData.chunkHeight);
-        return top < StaticData.startDepthChunk ? null : new(x, Inside(top), z);
+        return top < LowestTop ? null : new(x, Inside(top), z);
     }
 
     private static int Inside(int size) => Margin + MyNoise.GetRandomIndex(size - 2 * Margin);

@@ -7,7 +7,7 @@ public abstract class PlantLayer(int offset) : BlockLayerHandler
     private BlockType[] blockType = [];
 
     /// <summary>The share of the columns that get a plant, in percent.</summary>
-    protected abstract float Density { get; }
+    protected abstract float value { get; }
 
     /// <summary>The family's cells of the biome's row, empty ones included.</summary>
     protected abstract BlockType[] Kinds { get; }
@@ -25,7 +25,7 @@ public abstract class PlantLayer(int offset) : BlockLayerHandler
     {
         if (
             column.Ground != biomInfo.surfaceType
-            || !NoiseLite.instance.IsGrowingSpot(column.WorldX + offset, column.WorldZ + offset, Density)
+            || !NoiseLite.instance.IsGrowingSpot(column.WorldX + offset, column.WorldZ + offset, value)
         )
             return false;
 
@@ -38,28 +38,28 @@ public abstract class PlantLayer(int offset) : BlockLayerHandler
 /// <summary>Tufts of grass.</summary>
 public sealed class GrassLayer() : PlantLayer(offset: 5000)
 {
-    protected override float Density => biomInfo.valueGrass;
+    protected override float value => biomInfo.valueGrass;
     protected override BlockType[] Kinds => [biomInfo.grassType_0, biomInfo.grassType_1, biomInfo.grassType_2];
 }
 
 /// <summary>Wild pumpkins and watermelons.</summary>
 public sealed class VegetableLayer() : PlantLayer(offset: 15000)
 {
-    protected override float Density => biomInfo.valueVegetable;
+    protected override float value => biomInfo.valueVegetable;
     protected override BlockType[] Kinds => [biomInfo.vegetableType];
 }
 
 /// <summary>Mushrooms.</summary>
 public sealed class MushroomLayer() : PlantLayer(offset: 25000)
 {
-    protected override float Density => biomInfo.valueMushroom;
+    protected override float value => biomInfo.valueMushroom;
     protected override BlockType[] Kinds => [biomInfo.mushroomType_0, biomInfo.mushroomType_1];
 }
 
 /// <summary>Flowers.</summary>
 public sealed class FlowerLayer() : PlantLayer(offset: 35000)
 {
-    protected override float Density => biomInfo.valueFlower;
+    protected override float value => biomInfo.valueFlower;
     protected override BlockType[] Kinds =>
         [
             biomInfo.flowerType_0,

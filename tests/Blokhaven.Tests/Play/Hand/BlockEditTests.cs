@@ -94,6 +94,41 @@ public sealed class BlockEditTests : Scenario
         );
     }
 
+    [Theory]
+    [InlineData(GameMode.Survival, false, MaterialType.Ore, 7)]
+    [InlineData(GameMode.Survival, false, MaterialType.Tree, 70)]
+    [InlineData(GameMode.Survival, true, MaterialType.Ore, 3)]
+    [InlineData(GameMode.Creative, false, MaterialType.Tree, 4)]
+    public void StoneBreaksSoonerForTheRightToolWithABoostAndInCreative(
+        GameMode mode,
+        bool boost,
+        MaterialType tool,
+        int hits
+    )
+    {
+        (GlobalData.saveSlot.gameMode, GlobalData.saveSlotData.useBoost) = (mode, boost);
+        WorldModifier.ReplacementBlock(above, BlockType.Stone);
+        Physics.Raycast(new(above + Int3.Up * 2, Float3.Down), 3, LayerMask.Of(Layers.Ground), out var hit);
+
+        int breaking = Enumerable.Range(1, 100).First(_ => WorldModifier.AddDamageBlock(hit, 10, 1, tool));
+
+        Assert.Equal((hits, BlockType.Air), (breaking, BlockInCell(above)));
+    }
+
+    [Fact]
+    public void AnEditInACornerRebuildsAllFourChunksRoundIt()
+    {
+        var corner = new Int3(-1, ArenaCenter.y + 5, -1);
+        var chunks = new Int3[] { new(0, 0, 0), new(1, 0, 0), new(0, 0, 1), new(1, 0, 1) }
+            .Select(step => WorldModifier.ChunkAt(corner + step)!)
+            .Select(chunk => (Chunk: chunk, Before: chunk.ColliderMesh))
+            .ToList();
+
+        WorldModifier.ReplacementBlock(corner, BlockType.Stone);
+
+        Assert.All(chunks, entry => Assert.NotSame(entry.Before, entry.Chunk.ColliderMesh));
+    }
+
     private static bool Place(BlockType block, Int3 against, Int3 side) =>
         WorldModifier.SpawnBlockPosition(against + side, against, block);
 }

@@ -83,5 +83,10 @@ public sealed class LightTests : TerraceScenario
         SetUpObject(BlockType.Torch, Aside + new Int3(3, 0, 0));
         PassUntilLit();
         Assert.Equal(0.7f, chest.color);
+
+        // In the open, the torch must not take the daylight away.
+        WorldModifier.DestroyBlock(null, WorldModifier.ChunkAt(Aside), Aside + Int3.Up, BlockType.Stone, false);
+        Pass(1.5);
+        Assert.Equal(-0.7f, chest.color);
     }
 }
