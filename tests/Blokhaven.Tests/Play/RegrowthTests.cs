@@ -50,6 +50,9 @@ public sealed class RegrowthTests : Scenario
 
         CloseAndReopen();
 
-        Assert.All(kept, chunk => Assert.Equal(chunk.blocks, WorldDataHelper.GetChunkData(chunk.worldPosition)!.blocks));
+        Assert.All(
+            kept,
+            chunk => Assert.Equal(chunk.blocks, WorldDataHelper.GetChunkData(chunk.worldPosition)!.blocks)
+        );
     }
 }

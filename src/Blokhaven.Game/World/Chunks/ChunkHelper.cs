@@ -123,7 +123,9 @@ public static partial class ChunkHelper
 
     /// <summary>Moves a coordinate that lies on a block's face to the centre of the cell behind or before it.</summary>
     public static float GetBlockPositionIn(float pos, float normal, int multiplier) =>
-        MathF.Abs(MathF.Abs(pos) % 1 - FaceShape.HalfBlock) < FaceTolerance ? pos - FaceShape.HalfBlock * normal * multiplier : pos;
+        MathF.Abs(MathF.Abs(pos) % 1 - FaceShape.HalfBlock) < FaceTolerance
+            ? pos - FaceShape.HalfBlock * normal * multiplier
+            : pos;
 
     /// <summary>The block behind a point on a face (multiplier 1), or the cell in front of it (-1).</summary>
     public static Int3 GetBlockPositiomFromPoint(Float3 point, Float3 normal, int multiplier) =>

@@ -50,7 +50,8 @@ public static partial class WorldDataHelper
     public static bool SeesFarther(int height, int formerHeight) =>
         SurfaceRange(height) > SurfaceRange(formerHeight) || CaveRange(height) > CaveRange(formerHeight);
 
-    private static int SurfaceRange(int height) => height >= -startDepthChunk ? chunkDrawingRange : chunkDrawingRangeMin;
+    private static int SurfaceRange(int height) =>
+        height >= -startDepthChunk ? chunkDrawingRange : chunkDrawingRangeMin;
 
     private static int CaveRange(int height) => height < startDepthChunk ? chunkDrawingRangeCave : chunkDrawingRangeMin;
 
