@@ -58,7 +58,8 @@ public sealed class PathFollower : Component
     /// <summary>It turns to where it walks.</summary>
     public bool Turns { get; set; } = true;
 
-    public Float3 Velocity => stride with { y = climb };
+    /// <summary>Includes the steps by which it makes room for others.</summary>
+    public Float3 Velocity => (stride + jostle) with { y = climb };
 
     /// <summary>It has come to the end of its path or given it up, and awaits no other.</summary>
     public bool HasArrived => route.IsOver && !seeker.IsSearching;

@@ -36,6 +36,8 @@ public class Mob : Character
     /// <summary>The same object that the lists of the world hold.</summary>
     public MobData mobData { get; private set; } = null!;
 
+    private Int3 ChunkOrigin => ChunkHelper.ChunkPositionFromBlockCoords(Transform.Position.Rounded());
+
     public MobInfo GetMobInfo() => mobInfo;
 
     public MobData GetMobData() => mobData;
@@ -51,7 +53,7 @@ public class Mob : Character
     /// <summary>Moves the record to the list of the chunk that the creature stands in.</summary>
     public virtual void SaveMob()
     {
-        if (mobData.healthState.death)
+        if (mobData.healthState.death || mobData.IsProwler)
             return;
         using var writing = GlobalData.worldData.Writing();
         RemoveSave();
@@ -60,6 +62,7 @@ public class Mob : Character
             return;
         mobData.chunkPosition = chunk.worldPosition;
         Save(chunk);
+        mobData.save = true;
     }
 
     /// <summary>Ends a dead creature, which leaves its drops.</summary>
@@ -131,6 +134,9 @@ public class Mob : Character
             Physics.Raycast(new(Transform.Position, Float3.Down), GroundProbe, groundMask, out var hit, solidOnly: true)
         )
             state.groundBlockType = hit.Distance <= groundRay ? BlockAt(hit) : BlockType.Air;
+        // Whatever carries the player falls with him, as long as there is a world to fall into.
+        else if (!controlAI && WorldDataHelper.GetChunk(ChunkOrigin) is not null)
+            state.groundBlockType = BlockType.Air;
         // On the brink of a cliff the ray misses the ground that the body rests on.
         else if (!controller.IsGrounded)
             LeaveWorld();
@@ -177,8 +183,7 @@ public class Mob : Character
     // The next ground probe would be too late: it may have sunk by then, and the chunk's data may be gone.
     private void LeaveWithChunk(ChunkRenderer chunk)
     {
-        var origin = ChunkHelper.ChunkPositionFromBlockCoords(Transform.Position.Rounded());
-        if (chunk.IsIdle && controlAI && chunk.ChunkData?.worldPosition == origin)
+        if (chunk.IsIdle && controlAI && chunk.ChunkData?.worldPosition == ChunkOrigin)
             LeaveWorld();
     }
 

@@ -33,9 +33,15 @@ public sealed class MobSpawner(MobPool mobPool) : Component
         Listen(GlobalEvent.destroyOneBlockMob, DestroyOneBlockMob);
     }
 
+    // An animal that has lived in the world may be somebody's livestock, which must not vanish with the daylight.
     private static bool MayAppear(MobData data, MobInfo info) =>
         !data.healthState.death
-        && (info.spawnNight == GlobalData.saveSlotData.night || info.nps || data.chunkPosition.y < 0);
+        && (
+            info.spawnNight == GlobalData.saveSlotData.night
+            || info.nps
+            || data.chunkPosition.y < 0
+            || (data.save && !info.spawnNight)
+        );
 
     // Each stays listed until it saves itself, or a save made before its turn would lose it.
     private static List<MobData> VillagersOf(List<SaveNps> standing)
@@ -96,16 +102,13 @@ public sealed class MobSpawner(MobPool mobPool) : Component
 
     private void Spawn(MobData data, List<MobData> records)
     {
-        var info = DataBase.instance.GetMobInfo(data.mobType);
-        bool appears = MayAppear(data, info);
-
         // An animal stays listed until it next saves itself, or a save that is under way would miss it.
-        if (!appears)
+        if (MayAppear(data, DataBase.instance.GetMobInfo(data.mobType)))
+            StartMob(data);
+        else
         {
             using var writing = World.Writing();
             records.Remove(data);
         }
-        if (appears)
-            StartMob(data);
     }
 }

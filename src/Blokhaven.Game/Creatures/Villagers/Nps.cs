@@ -45,6 +45,5 @@ public sealed class Nps : Mob
         if (!World.saveNpsDictionary.TryGetValue(chunk.worldPosition, out var standing))
             World.saveNpsDictionary[chunk.worldPosition] = standing = [];
         standing.Add(saveNps);
-        mobData.save = true;
     }
 }

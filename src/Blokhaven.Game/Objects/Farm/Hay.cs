@@ -1,8 +1,11 @@
 namespace Blokhaven;
 
-/// <summary>A bale of hay: calls one cow to it, and feeds one cow at a time.</summary>
+/// <summary>A bale of hay: calls the nearest cow whenever none is eating from it, and feeds one at a time.</summary>
 public sealed class Hay : MeshObject
 {
+    /// <summary>Seconds for which a cow is waited for. It may be fenced out, or have been frightened away.</summary>
+    private const int Patience = 20;
+
     public LayerMask layerMask = LayerMask.Of(Layers.Creatures);
 
     /// <summary>How far away a cow hears the call.</summary>
@@ -16,6 +19,8 @@ public sealed class Hay : MeshObject
     /// <summary>The cow that is eating.</summary>
     private Cow? milkCow;
 
+    private int waited;
+
     public override void Spawn(ChunkRenderer chunkRenderer, SpawnObjectData spawnData)
     {
         base.Spawn(chunkRenderer, spawnData);
@@ -25,15 +30,17 @@ public sealed class Hay : MeshObject
     public override void ReturnPool()
     {
         base.ReturnPool();
-        moveCow?.StopMoveHay();
+        EndCall();
         milkCow?.StopUseHay();
-        moveCow = milkCow = null;
+        milkCow = null;
     }
 
     public override void TriggerEnter(Collider other)
     {
         if (milkCow is not null || other.Find<Cow>() is not { } cow || cow.GetUseHay())
             return;
+        if (cow != moveCow)
+            EndCall();
         milkCow = cow;
         cow.UseHay();
     }
@@ -48,11 +55,29 @@ public sealed class Hay : MeshObject
 
     private void CheckCow()
     {
-        Physics.FindInSphere(Transform.Position, radius, layerMask, inEarshot);
-        moveCow = inEarshot.Find(static collider => collider.Find<Cow>()?.GetMoveHay() == false)?.Get<Cow>();
-        if (moveCow is null)
+        if (milkCow is not null || (moveCow is { IsRunning: true } && ++waited < Patience))
             return;
-        moveCow.MoveHay(Transform.Position);
-        StopListening(GlobalEvent.second, CheckCow);
+        EndCall();
+        moveCow = NearestFreeCow();
+        moveCow?.MoveHay(Transform.Position);
+    }
+
+    private void EndCall()
+    {
+        moveCow?.StopMoveHay();
+        (moveCow, waited) = (null, 0);
+    }
+
+    private Cow? NearestFreeCow()
+    {
+        Physics.FindInSphere(Transform.Position, radius, layerMask, inEarshot);
+        (Cow? nearest, float least) = (null, float.PositiveInfinity);
+        foreach (var collider in inEarshot)
+        {
+            float distance = Float3.Distance(collider.Transform.Position, Transform.Position);
+            if (distance < least && collider.Find<Cow>() is { } cow && !cow.GetMoveHay() && !cow.GetUseHay())
+                (nearest, least) = (cow, distance);
+        }
+        return nearest;
     }
 }

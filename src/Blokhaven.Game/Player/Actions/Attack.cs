@@ -44,9 +44,7 @@ public sealed class Attack : BaseWeaponAction
 
         reload = true;
         Delay(EndReload, reloadTime);
-        bool isKilled = victim.TakeDamage(Chance.Between(weaponInfo.damageMin, weaponInfo.damageMax), player);
-        if (isKilled && Enum.TryParse(hit.Collider.SceneObject.Name, out MobType kind))
-            GlobalEvent.killMob.Raise(kind);
+        MobHelper.Hit(victim, Chance.Between(weaponInfo.damageMin, weaponInfo.damageMax), player);
         WearWeapon();
         return true;
     }

@@ -73,7 +73,7 @@ public sealed class Arrow : ObjectPooled
         if (FindVictim(way, sticks ? surface.Distance : length) is { } victim)
         {
             Stop();
-            victim.TakeDamage(damage, archer);
+            MobHelper.Hit(victim, damage, archer);
             ReturnPool();
         }
         else if (sticks)

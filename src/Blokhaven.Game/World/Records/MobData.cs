@@ -5,6 +5,7 @@ public sealed class MobData : SavedRecord<MobData>
 {
     public const int NoModel = -1;
 
+    /// <summary>It has been in the world and saved itself from there.</summary>
     public bool save;
 
     /// <summary>The origin of the chunk whose list holds the record.</summary>
@@ -28,6 +29,9 @@ public sealed class MobData : SavedRecord<MobData>
 
     /// <summary>A creature in the world holds this record now. Not saved.</summary>
     internal bool IsAbroad { get; set; }
+
+    /// <summary>The night brought it, and it is never listed: it could take the place of one of a herd.</summary>
+    internal bool IsProwler { get; set; }
 
     protected override void Unshare() => healthState = healthState.Copy();
 }

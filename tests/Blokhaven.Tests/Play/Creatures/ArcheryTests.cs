@@ -37,14 +37,18 @@ public sealed class ArcheryTests : Scenario
         Pass(1.2);
         var mob = Summon(kind, ArenaCenter + new Int3(0, 1, distance));
         mob.controlAI = false;
+        List<MobType> kills = [];
+        GlobalEvent.killMob.Add(kills.Add);
         mob.Get<PathFollower>().IsStopped = true;
         Pass(0.4);
         AimAt(mob.Get<CapsuleController>().Bounds.Center);
         KeyUp(InputKey.MouseLeft);
         Pass(0.4);
+        GlobalEvent.killMob.Remove(kills.Add);
 
         var health = mob.mobData.healthState;
         Assert.InRange(health.maxHealth - health.health, MathF.Min(4, health.maxHealth), 6);
+        Assert.Equal(health.death ? [kind] : [], kills);
         Assert.Empty(Arrows);
     }
 

@@ -124,6 +124,10 @@ public sealed class CreatureTests : Scenario
         CloseAndReopen();
         AssertHerd();
 
+        SetClock(Midnight);
+        CloseAndReopen();
+        AssertHerd();
+
         void AssertHerd()
         {
             Pass(1);
@@ -161,6 +165,7 @@ public sealed class CreatureTests : Scenario
             ),
         ];
         records[0].healthState.death = true;
+        records[2].save = true;
         GlobalData.worldData.mobDataDictionary[chunk.worldPosition] = records;
 
         for (int pass = 0; pass < 2; pass++)

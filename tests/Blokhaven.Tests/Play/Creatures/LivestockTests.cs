@@ -36,6 +36,19 @@ public sealed class LivestockTests : Scenario
     }
 
     [Fact]
+    public void HayCallsTheNearestCowAndAnotherWhenThatOneIsGone()
+    {
+        var far = (Cow)Summon(MobType.Cow, Ahead + new Int3(-10, 0, -10));
+        var near = (Cow)Summon(MobType.Cow, Ahead + new Int3(4, 0, 2));
+        SetUpObject(BlockType.Hay, Beside);
+        PassUntil(near.GetUseHay, seconds: 15);
+        Assert.False(far.GetMoveHay());
+
+        near.Get<IHealth>().Death();
+        PassUntil(() => far.GetMoveHay() && far.GetUseHay(), seconds: 30);
+    }
+
+    [Fact]
     public void TwoChickensLayTwiceAsFastAndTheEggHatches()
     {
         var nest = (Nest)SetUpObject(BlockType.Nest, Ahead);

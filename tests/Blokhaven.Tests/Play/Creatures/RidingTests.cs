@@ -48,6 +48,16 @@ public sealed class RidingTests : Scenario
         Assert.True(horse.controlAI);
     }
 
+    [Fact]
+    public void AHorseRiddenOffACliffComesDownWithItsRider()
+    {
+        Mount();
+        KeyDown(InputKey.W);
+        PassUntil(() => !IsRiding || horse.Transform.Position.y < ArenaCenter.y - 8, seconds: 5);
+
+        Assert.True(IsRiding && horse.IsRunning);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]

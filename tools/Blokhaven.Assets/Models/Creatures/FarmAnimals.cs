@@ -28,7 +28,7 @@ internal static class FarmAnimals
         var tail = body.Part("Tail", 0, 10, -6).Turn(-25, 0, 0);
         tail.Mid(10, -7, 2, 9, 2, Striped(fur, Plain(Stone, 0)));
         tail.Mid(18, -9.5f, 2.4f, 2.4f, 4.7f, white);
-        return m.Moving(new(Stride: 0.55f));
+        return m.Moving(new(Stride: 0.34f));
     }
 
     public static ModelBuilder Cow()
@@ -124,7 +124,7 @@ internal static class FarmAnimals
         var tail = body.Part("Tail", 0, 11, -8);
         tail.Mid(10, -13, 0, 5, 5, dark)
             .Picture(Side.Flanks, Canvas.FromText("..22.\n.2..2\n.2.2.\n222..\n...22", Pink));
-        return m.Moving(new(Stride: 0.55f, Graze: 30));
+        return m.Moving(new(Stride: 0.45f, Graze: 30));
     }
 
     public static ModelBuilder Sheep()
@@ -188,7 +188,7 @@ internal static class FarmAnimals
         void Flap(ClipDraft clip) => clip.Turn("WingLeft", Out(0.4f, 0, 0, 95)).Turn("WingRight", Out(0.4f, 0, 0, -95));
 
         m.Loop("Idle", 3.5f).Turn("Body", Pecks(35)).Turn("Head", Pecks(45)).Pulse("Body", 0.02f, 0.02f, 0, times: 3);
-        Steps("Walk", 0.5f, 35);
+        Steps("Walk", 0.42f, 35);
         Flap(Steps("Run", 0.28f, 55).Bob(Root, 2));
         Flap(m.Clip("Attack", 0.45f).Turn("Body", Strike(-15, 35)).Move(Root, Lunge(3, 5)));
         Flap(m.Flinch());

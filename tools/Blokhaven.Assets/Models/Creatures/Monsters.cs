@@ -143,13 +143,13 @@ internal static class Monsters
             .Bob("Body", -0.7f, times: 2)
             .Pulse("Belly", 0.03f, 0.03f, 0.03f, times: 2)
             .Turn("Head", Glances(12));
-        foreach (var (name, seconds) in new[] { ("Walk", 0.55f), ("Run", 0.3f) })
+        foreach (var (name, seconds) in new[] { ("Walk", 0.36f), ("Run", 0.22f) })
         {
             var clip = m.Loop(name, seconds).Bob("Body", 0.6f, times: 2).Swing("Belly", 0, 5);
             foreach (var (leg, side, pair) in legs)
             {
                 float phase = pair * 0.5f + side * 0.25f;
-                clip.Swing(leg, 0, side * 14, 0, phase).Bob(leg, 1.6f, phase - 0.25f);
+                clip.Swing(leg, 0, side * 22, 0, phase).Bob(leg, 1.6f, phase - 0.25f);
             }
         }
         m.Clip("Attack", 0.5f)

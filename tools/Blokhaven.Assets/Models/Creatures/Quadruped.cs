@@ -4,7 +4,7 @@ using static Blokhaven.Assets.ModelBuilder;
 namespace Blokhaven.Assets;
 
 /// <summary>What sets one four-legged creature's movements apart from another's.</summary>
-/// <param name="Stride">Seconds that one cycle of its walk takes.</param>
+/// <param name="Stride">Seconds that one cycle of its walk takes, so that its feet keep pace with the ground.</param>
 /// <param name="Graze">Degrees by which it lowers its head to feed when idle; one that does not looks about.</param>
 /// <param name="Rear">Degrees by which it rises on its hind legs to strike.</param>
 /// <param name="Hops">Whether it bounds even at a walk.</param>
@@ -20,6 +20,12 @@ internal static class Quadruped
 
     /// <summary>Legs reach this far into the body, so that no gap opens at the hip as they swing.</summary>
     private const float Socket = 2;
+
+    /// <summary>Degrees that a leg swings to either side at a walk.</summary>
+    private const float WalkSwing = 38;
+
+    /// <summary>Seconds. Short legs patter at a walk, but a run at that rate would be a blur.</summary>
+    private const float QuickestBound = 0.33f;
 
     /// <summary>Adds the part Body, a box centred over the origin, and a leg under each of its corners.</summary>
     public static PartDraft OnLegs(
@@ -71,7 +77,7 @@ internal static class Quadruped
             Bound(m.Loop("Walk", manner.Stride), height: 3);
         else
             Walk(m.Loop("Walk", manner.Stride));
-        Bound(m.Loop("Run", manner.Stride * 0.6f), height: manner.Hops ? 5 : 2);
+        Bound(m.Loop("Run", MathF.Max(QuickestBound, manner.Stride * 0.6f)), height: manner.Hops ? 5 : 2);
         Attack(m, manner.Rear);
         m.Flinch().Turn("Tail", Out(0.3f, 35));
         Die(m);
@@ -96,10 +102,10 @@ internal static class Quadruped
         ];
 
     private static void Walk(ClipDraft clip) =>
-        clip.Swing(FrontLeft, 30)
-            .Swing(HindRight, 30)
-            .Swing(FrontRight, -30)
-            .Swing(HindLeft, -30)
+        clip.Swing(FrontLeft, WalkSwing)
+            .Swing(HindRight, WalkSwing)
+            .Swing(FrontRight, -WalkSwing)
+            .Swing(HindLeft, -WalkSwing)
             .Bob("Body", 0.5f, phase: 0.25f, times: 2)
             .Swing("Body", 0, 0, 2)
             .Swing("Head", 3, times: 2)

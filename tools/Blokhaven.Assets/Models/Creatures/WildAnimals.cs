@@ -44,7 +44,7 @@ internal static class WildAnimals
         tail.Mid(7, -17, 6, 6, 8, fur);
         tail.Mid(7.6f, -20, 4.8f, 4.8f, 3, white);
         tail.Mid(8.8f, -21.6f, 2.4f, 2.4f, 1.6f, white);
-        return m.Moving(new(Stride: 0.55f));
+        return m.Moving(new(Stride: 0.37f));
     }
 
     public static ModelBuilder Wolf()
@@ -68,7 +68,7 @@ internal static class WildAnimals
         var tail = body.Part("Tail", 0, 13.5f, -8.5f).Turn(-35, 0, 0);
         tail.Mid(11.5f, -17, 4, 4, 9, back);
         tail.Mid(12.1f, -19.5f, 2.8f, 2.8f, 2.5f, pale);
-        return m.Moving(new(Stride: 0.65f, Rear: 16));
+        return m.Moving(new(Stride: 0.58f, Rear: 16));
     }
 
     public static ModelBuilder Boar()
@@ -90,7 +90,7 @@ internal static class WildAnimals
         var tail = body.Part("Tail", 0, 13, -9).Turn(25, 0, 0);
         tail.Mid(8, -9.8f, 1, 5, 1, hide);
         tail.Mid(6.5f, -10.3f, 2, 2.4f, 2, bristle);
-        return m.Moving(new(Stride: 0.6f, Graze: 25));
+        return m.Moving(new(Stride: 0.54f, Graze: 25));
     }
 
     public static ModelBuilder Bear() => Bruin(nameof(Bear), Fur(Earth), Fur(Oak, 3), Earth, neck: 0, scale: 1);
