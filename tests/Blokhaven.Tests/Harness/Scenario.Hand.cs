@@ -14,16 +14,12 @@ public abstract partial class Scenario
     protected static void TakeInHand(ItemType type, int count = 1) =>
         InventoryHelper.ReplacementItem(HeldSlot, type, count);
 
-    /// <summary>Lays a square of level grass round <see cref="ArenaCenter"/>, and stands the player in its middle.</summary>
-    protected void EnterArena(int radius = 6)
+    /// <summary>Lays a level square round <see cref="ArenaCenter"/>, and stands the player in its middle.</summary>
+    protected void EnterArena(int radius = 6, BlockType ground = BlockType.GrassBlock)
     {
         var span = Enumerable.Range(-radius, 2 * radius + 1).ToList();
         List<Int3> floor = [.. from x in span from z in span select new Int3(x, 0, z)];
-        WorldModifier.ReplacementBlockList(
-            ArenaCenter - new Int3(1, 0, 1),
-            floor,
-            [.. floor.Select(_ => BlockType.GrassBlock)]
-        );
+        WorldModifier.ReplacementBlockList(ArenaCenter - new Int3(1, 0, 1), floor, [.. floor.Select(_ => ground)]);
         The<Player>().Transform.Position = ArenaCenter + Float3.Up * 1.45f;
         Pass(0.3);
     }

@@ -1,11 +1,5 @@
 namespace Blokhaven;
 
-/// <summary>Something that is highlighted while it is aimed at.</summary>
-public interface IMeshOutline
-{
-    void Outline(bool active);
-}
-
 /// <summary>A placed object with a model, which is turned as it was placed and lit by the light of its cell.</summary>
 public class MeshObject : WorldObject, IMeshOutline
 {

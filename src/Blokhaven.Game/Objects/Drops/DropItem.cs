@@ -166,13 +166,3 @@ public class DropItem : ItemObject
         GlobalData.worldData.AddDrop(dropData);
     }
 }
-
-/// <summary>The one kind of drop that can show any plain block.</summary>
-public sealed class DropItemBlock(BlockMesh blockMesh) : DropItem
-{
-    public override void SetItem(Item item)
-    {
-        base.SetItem(item);
-        blockMesh.SetBlock(EnumConvertor.ItemToBlock(item.type));
-    }
-}

@@ -1,17 +1,5 @@
 namespace Blokhaven;
 
-/// <summary>Whatever can be given an item.</summary>
-public interface ITake
-{
-    void TakeItem(Item item);
-}
-
-/// <summary>Whatever can climb a ladder.</summary>
-public interface ILadder
-{
-    void ActiveLadder(bool active);
-}
-
 /// <summary>The player's body: walks, swims or flies as the input asks, and knows what it stands on and is in.</summary>
 public sealed class Player : Character, ITake, ILadder
 {

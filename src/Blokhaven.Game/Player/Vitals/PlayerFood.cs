@@ -1,16 +1,5 @@
 namespace Blokhaven;
 
-/// <summary>Whatever grows hungry.</summary>
-public interface IFood
-{
-    void TakeFood(float value);
-
-    /// <summary>Makes food last so many times as long.</summary>
-    void SetSpendFood(float value);
-
-    void SetSpendFoodBase();
-}
-
 /// <summary>The player's hunger, and starving once the food is gone. There is none in Creative.</summary>
 public sealed class PlayerFood : CharacterComponent, IFood
 {

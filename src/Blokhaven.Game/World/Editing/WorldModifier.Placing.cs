@@ -24,7 +24,8 @@ public static partial class WorldModifier
 
         var row = RowOf(blockType);
         var target = PlacementCell(spawnBlockPosition, clickBlockPosition);
-        float yaw = row.blockSpawnType == BlockSpawnType.Template ? FacingThePlayer() : 0;
+        float yaw =
+            row.blockSpawnType == BlockSpawnType.Template ? FacingBack(Heading(row, clickBlockPosition - target)) : 0;
         var second = SecondCell(row, target, yaw);
         if (
             !MayAdjoin(row, spawnBlockPosition, clickBlockPosition)
@@ -44,8 +45,16 @@ public static partial class WorldModifier
 
     private static Int3 PlacementCell(Int3 spawn, Int3 click) => RowAt(click).overrideSpawn ? click : spawn;
 
-    private static float FacingThePlayer() =>
-        QuarterTurn * MathF.Round((GlobalData.characterState.playerRotation.y + QuarterTurn) / QuarterTurn);
+    private static float FacingBack(float heading) => QuarterTurn * MathF.Round((heading + QuarterTurn) / QuarterTurn);
+
+    /// <summary>
+    /// The player's heading; but what hangs on a wall goes by the wall that was clicked. In a passage that wall is
+    /// always seen at a glancing angle, and a torch would float beside it.
+    /// </summary>
+    private static float Heading(BlockInfo row, Int3 towardsClicked) =>
+        row.checkWall && Sideways.Contains(towardsClicked)
+            ? Rotations.ToEuler(Rotations.Looking(towardsClicked)).y
+            : GlobalData.characterState.playerRotation.y;
 
     private static Int3? SecondCell(BlockInfo row, Int3 target, float yaw)
     {

@@ -52,6 +52,24 @@ public sealed class HeldItemTests : Scenario
         Assert.Equal((BlockType.OakPlanks, 1), (BlockInCell(ahead), HeldSlot.item.count));
     }
 
+    [Theory]
+    [InlineData(ItemType.Torch, -1)]
+    [InlineData(ItemType.Ladder, 1)]
+    public void WhatIsHungAtAGlancingAngleHangsOnTheClickedWall(ItemType hung, int side)
+    {
+        var wall = ahead + new Int3(side, 0, 0);
+        WorldModifier.ReplacementBlock(wall, BlockType.Stone);
+        TakeInHand(hung);
+        AimAt(((Float3)wall + ahead) / 2);
+        Press(InputKey.MouseRight);
+        Pass(0.2);
+        Screenshot($"hung-{hung}");
+        Assert.Equal(EnumConvertor.ItemToBlock(hung), BlockInCell(ahead));
+
+        WorldModifier.DestroyBlock(null, WorldModifier.ChunkAt(wall), wall, BlockType.Stone, updateDelay: false);
+        Assert.Equal(BlockType.Air, BlockInCell(ahead));
+    }
+
     [Fact]
     public void WhereTheWorldAllowsItABlockIsPlacedInTheAirBesideTheOneUnderfoot()
     {

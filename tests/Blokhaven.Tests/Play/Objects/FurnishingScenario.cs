@@ -18,7 +18,7 @@ public abstract class FurnishingScenario : PlayerScenario
     protected static Int3 Towards(float heading) =>
         (Rotations.FromEuler(new(0, heading, 0)) * Float3.Forward).Rounded();
 
-    protected static BlockType BlockAt(Int3 place) => ChunkHelper.GetBlockInWorld(InWorld(place), water: false);
+    protected static BlockType BlockAt(Int3 place) => BlockInCell(InWorld(place));
 
     protected static WorldObject? ObjectAt(Int3 place) => WorldModifier.ObjectAt(InWorld(place));
 

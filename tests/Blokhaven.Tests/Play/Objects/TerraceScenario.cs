@@ -8,18 +8,14 @@ public abstract class TerraceScenario : Scenario
     protected TerraceScenario()
     {
         EnterNewWorld();
-        Middle = GlobalData.saveSlotData.playerPosition.Rounded() with { y = 85 };
-        for (int x = -HalfWidth; x <= HalfWidth; x++)
-        for (int z = -HalfWidth; z <= HalfWidth; z++)
-            WorldModifier.ReplacementBlock(Middle + new Int3(x, -1, z), BlockType.Stone);
-        StandAt(Middle);
+        EnterArena(HalfWidth, BlockType.Stone);
     }
 
     /// <summary>The cell of the player's feet at the start.</summary>
-    protected Int3 Middle { get; }
+    protected static Int3 Middle => ArenaCenter + Int3.Up;
 
     /// <summary>A cell out of the reach of the player in the middle, and of any zone.</summary>
-    protected Int3 Aside => Middle + new Int3(0, 0, 6);
+    protected static Int3 Aside => Middle + new Int3(0, 0, 6);
 
     protected static WorldData Live => GlobalData.worldData;
 

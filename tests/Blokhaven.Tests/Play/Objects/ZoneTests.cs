@@ -4,7 +4,7 @@ public sealed class ZoneTests : TerraceScenario
 {
     private static float Health => The<PlayerHealth>().GetHealth();
 
-    private BakingTool LightCampfire()
+    private static BakingTool LightCampfire()
     {
         var campfire = (BakingTool)SetUpObject(BlockType.Campfire, Aside);
         campfire.GetInfo().fuelSlot.item = Stack(ItemType.Charcoal, 5);

@@ -40,6 +40,8 @@ public sealed record BlockInfo
 
     /// <summary>Placing a block on it replaces it.</summary>
     public bool overrideSpawn { get; init; }
+
+    /// <summary>Placed against a wall, it turns its back to that wall.</summary>
     public bool checkWall { get; init; }
     public bool light { get; init; }
 

@@ -1,0 +1,7 @@
+namespace Blokhaven;
+
+/// <summary>Whatever can climb a ladder.</summary>
+public interface ILadder
+{
+    void ActiveLadder(bool active);
+}

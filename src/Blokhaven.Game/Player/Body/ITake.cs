@@ -1,0 +1,7 @@
+namespace Blokhaven;
+
+/// <summary>Whatever can be given an item.</summary>
+public interface ITake
+{
+    void TakeItem(Item item);
+}
