@@ -4,8 +4,6 @@ public sealed class BuildingTemplateTests : EngineTest
 {
     private const int LongestReach = 2;
 
-    private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
-
     private readonly DataBase data = Spawn(new DataBase());
 
     public BuildingTemplateTests() => data.Init();
@@ -39,14 +37,12 @@ public sealed class BuildingTemplateTests : EngineTest
     private static BlockType BlockAt(SaveChunkBuilding chunk, Int3 cell) =>
         ChunkHelper.IsInside(cell) ? chunk.blocks[ChunkHelper.GetIndexFromPosition(cell)] : BlockType.Nothing;
 
-    private static bool IsDoor(BlockType block) => block is >= BlockType.OakDoor and <= BlockType.IronDoor;
-
     private IEnumerable<string> FaultsOf(SaveChunkBuilding chunk)
     {
         if (!chunk.spawnObjectData.Exists(placed => data.GetBlockInfo(placed.blockType).light))
             yield return "no light";
 
-        var walked = Walk(chunk);
+        var walked = new Walker(cell => BlockAt(chunk, cell), ChunkHelper.IsInside).From(Enumerable.Range(0, StaticData.chunkSize).Select(z => new Int3(0, 1, z)));
         foreach (var (index, block) in chunk.blocks.Index().Where(cell => cell.Item > BlockType.Air))
         {
             var cell = ChunkHelper.GetPostitionFromIndex(index);
@@ -56,7 +52,7 @@ public sealed class BuildingTemplateTests : EngineTest
             if (data.GetBlockInfo(block).blockSpawnType != BlockSpawnType.Mesh && placed?.blockType != block)
                 yield return $"the {block} at {cell} has no object";
             if (
-                (BuildingGenerator.CheckSpanBlock(block) || IsDoor(block) && placed?.position == cell)
+                (BuildingGenerator.CheckSpanBlock(block) || Walker.IsDoor(block) && placed?.position == cell)
                 && !walked.Contains(cell)
             )
                 yield return $"the {block} at {cell} cannot be walked to";
@@ -66,42 +62,5 @@ public sealed class BuildingTemplateTests : EngineTest
             )
                 yield return $"the {block} at {cell} is out of reach";
         }
-    }
-
-    /// <summary>Where the feet get from a chunk's western edge, through doors and up stairs and ladders, without a jump.</summary>
-    private HashSet<Int3> Walk(SaveChunkBuilding chunk)
-    {
-        HashSet<Int3> reached = [];
-        Queue<Int3> open = new(Enumerable.Range(0, StaticData.chunkSize).Select(z => new Int3(0, 1, z)));
-        while (open.TryDequeue(out var feet))
-        {
-            if (
-                !ChunkHelper.IsInside(feet)
-                || !IsFree(feet)
-                || !IsFree(feet + Int3.Up)
-                || !IsCarried(feet)
-                || !reached.Add(feet)
-            )
-                continue;
-            open.Enqueue(feet + Int3.Up);
-            foreach (var next in sideways.Select(side => feet + side))
-                open.Enqueue(
-                    BlockAt(chunk, next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs
-                        ? next + Int3.Up
-                        : next
-                );
-        }
-        return reached;
-
-        bool IsCarried(Int3 feet) => !IsFree(feet + Int3.Down) || BlockAt(chunk, feet + Int3.Down) == BlockType.Ladder;
-
-        bool IsFree(Int3 cell) =>
-            BlockAt(chunk, cell) is var block
-            && (
-                block is <= BlockType.Air or BlockType.Ladder or BlockType.Torch
-                || IsDoor(block)
-                || BuildingGenerator.CheckSpanBlock(block)
-                || data.GetBlockInfo(block).crosshair
-            );
     }
 }

@@ -32,4 +32,36 @@ public sealed class MapTests : Scenario
         Assert.Equal(NewWorld.healthPlayer, now.lifeState.healthState.health);
         Assert.False(ChunkHelper.CheckWater(now.playerPosition));
     }
+
+    [Fact]
+    public void ATowerOfTheCityIsEnteredFromTheStreetAndClimbedToItsRoof()
+    {
+        const int Storeys = 7;
+        const int Storey = 5;
+        Float3 tower = new(-13, 0, 39);
+        EnterMap(WorldType.MetropolisCity);
+
+        WalkBy(new(12, -13), new(0, -13), new(0, -4));
+        for (int floor = 0; floor < Storeys; floor++)
+            WalkBy(new(-1.7f, -3.3f), new(-3, -3.3f), new(-3, 3.2f), new(-1.9f, 3.2f));
+
+        Assert.Equal(Storeys * Storey + 1, The<Player>().Transform.Position.Rounded().y);
+
+        void WalkBy(params Float2[] points) =>
+            Array.ForEach(points, point => WalkTo(tower + new Float3(point.x, 0, point.y), within: 0.3f));
+    }
+
+    [Fact]
+    public void TheVillageHasItsPeopleItsHerdAndItsStores()
+    {
+        EnterMap(WorldType.Village);
+        Pass(10);
+
+        HashSet<MobType> expected = [MobType.Villager, MobType.Trader, MobType.Craftsman, MobType.Guardian, MobType.Cow];
+        Assert.Superset(expected, LivingMobs.Select(mob => mob.mobData.mobType).ToHashSet());
+        Assert.Contains(
+            Stage.FindAll<Chest>().Select(chest => GlobalData.worldData.storageDataDictionary[chest.globalPosition]),
+            storage => storage.slotItems[0].item?.type == ItemType.Bow
+        );
+    }
 }

@@ -6,7 +6,7 @@ namespace Blokhaven.Assets;
 /// <summary>A builder's shelter and a marked-out plot, and beyond them nothing but level grass.</summary>
 internal sealed class FlatWorldMap() : Map(WorldType.FlatWorld)
 {
-    public override StartPose Start => new(0, 1, -9, Yaw: -12);
+    public override StartPose Start => new(0, 1, -11, Yaw: -10);
     public override Shot Preview => new(new(9, 8, -13), Yaw: -32, Pitch: 13);
 
     public override (ItemType, int)[] Inventory =>
@@ -22,7 +22,7 @@ internal sealed class FlatWorldMap() : Map(WorldType.FlatWorld)
 
     public override void Build(Structure site)
     {
-        site.Put((-1, 0), 0, (-10, 3), Masonry.Mix(Gravel, Gravel, CobbleStone)).Put((-4, -2), 0, (-1, 0), Gravel);
+        site.Put((-1, 0), 0, (-12, 3), Masonry.Mix(Gravel, Gravel, CobbleStone)).Put((-4, -2), 0, (-1, 0), Gravel);
         Shelter(site.At(-5, 0, -3, East));
 
         // The footings of a first house, for whoever wants to finish it.

@@ -24,7 +24,7 @@ internal sealed class VillageMap() : Map(WorldType.Village)
     ];
 
     public override StartPose Start => new(6, 1, -13, Pitch: -9);
-    public override Shot Preview => new(new(22, 24, -30), Yaw: -24, Pitch: 20);
+    public override Shot Preview => new(new(9, 17, -21), Yaw: -12, Pitch: 16);
     public override float TimeOfDay => 0.33f;
     public override bool HasLoot => true;
     public override (ItemType, int)[] Inventory => [(ItemType.StoneAxe, 1), (ItemType.Bread, 4), (ItemType.Torch, 8)];

@@ -10,43 +10,43 @@ internal sealed class MetropolisCityMap() : Map(WorldType.MetropolisCity)
     private const int Rows = 3;
 
     /// <summary>From one crossing to the next.</summary>
-    private const int Pitch = 28;
+    private const int Pitch = 26;
 
     private const int RoadReach = 3;
 
     /// <summary>From the middle of a lot to its kerb.</summary>
     private const int LotReach = Pitch / 2 - RoadReach - 1;
 
-    private static readonly BlockType[] carPaints = [GoldBlock, RedWallpaper, SnowBlock, CrystalBox, GreenWallpaper];
+    private static readonly BlockType[] carPaints = [GoldBlock, RedSand, CrystalBox, SnowBlock, PinkTiles];
 
-    public override StartPose Start => new(0, 1, -2, Pitch: -19);
-    public override Shot Preview => new(new(-24, 26, -30), Yaw: 22, Pitch: 3, FieldOfView: 54);
+    public override StartPose Start => new(-1, 1, 6, Yaw: 4, Pitch: -19);
+    public override Shot Preview => new(new(-20, 22, -28), Yaw: 20, Pitch: 0, FieldOfView: 54);
     public override float TimeOfDay => 0.42f;
 
     /// <summary>Row by row from the south-west. The two low lots before the start leave the skyline open.</summary>
     private static Action<Structure>[] Lots =>
         [
-            new Tower(4, 0, (BrickBlock, SandstoneBrick, Glass), 1, Decor.Retro, Tower.WaterTank).Build,
+            new Tower(3, 0, (BrickBlock, SandstoneBrick, Glass), 1, Decor.Retro, Tower.WaterTank).Build,
             Park,
             Diner,
-            new Tower(5, 1, (FrenchBrick, SnowBlock, Glass), 2, Decor.Summer, Tower.RoofGarden).Build,
-            new Tower(6, 0, (SnowBlock, OrangeTiles, Glass), 3, Decor.Summer, Tower.RoofGarden).Build,
-            new Tower(9, 0, (PureSteel, PureSteel, LightBlueStainedGlass), 11, Decor.Loft, Tower.Helipad)
+            new Tower(4, 1, (FrenchBrick, SnowBlock, Glass), 2, Decor.Summer, Tower.RoofGarden).Build,
+            new Tower(5, 0, (SnowBlock, OrangeTiles, Glass), 3, Decor.Summer, Tower.RoofGarden).Build,
+            new Tower(7, 0, (PureSteel, PureSteel, LightBlueStainedGlass), 11, Decor.Loft, Tower.Helipad)
             {
                 IsOffices = true,
             }.Build,
-            new Tower(12, 5, (SandstoneBrick, Sandstone, GrayStainedGlass), 1, Decor.Loft, Tower.Spire)
+            new Tower(9, 4, (SandstoneBrick, Sandstone, GrayStainedGlass), 1, Decor.Loft, Tower.Spire)
             {
                 IsOffices = true,
             }.Build,
-            new Tower(6, 2, (PinkTiles, SnowBlock, Glass), 2, Decor.Pink, Tower.RoofGarden).Build,
-            new Tower(5, 0, (StoneBricks, PureSteel, YellowStainedGlass), 2, Decor.Retro, Tower.WaterTank).Build,
-            new Tower(13, 6, (MetalBlock, Asphalt, LimeStainedGlass), 3, Decor.Loft, Tower.Spire)
+            new Tower(5, 2, (PinkTiles, SnowBlock, Glass), 2, Decor.Pink, Tower.RoofGarden).Build,
+            new Tower(4, 0, (StoneBricks, PureSteel, YellowStainedGlass), 2, Decor.Retro, Tower.WaterTank).Build,
+            new Tower(10, 5, (MetalBlock, Asphalt, LimeStainedGlass), 3, Decor.Loft, Tower.Spire)
             {
                 IsOffices = true,
             }.Build,
-            new Tower(8, 2, (BrickBlock, SnowBlock, LightBlueStainedGlass), 1, Decor.Retro, Tower.WaterTank).Build,
-            new Tower(5, 0, (SnowBlock, CrystalBox, Glass), 11, Decor.Summer, Tower.Helipad) { IsOffices = true }.Build,
+            new Tower(6, 2, (BrickBlock, SnowBlock, LightBlueStainedGlass), 1, Decor.Retro, Tower.WaterTank).Build,
+            new Tower(4, 0, (SnowBlock, CrystalBox, Glass), 11, Decor.Summer, Tower.Helipad) { IsOffices = true }.Build,
         ];
 
     public override void Build(Structure site)
@@ -69,7 +69,7 @@ internal sealed class MetropolisCityMap() : Map(WorldType.MetropolisCity)
             var lot = city.At(index % Columns * Pitch + Pitch / 2, 0, index / Columns * Pitch + Pitch / 2);
             Pavement(lot);
             build(lot);
-            lot.At(-Pitch / 2 + 2, 0, 3, North).Car(carPaints[index % carPaints.Length]);
+            lot.At(-Pitch / 2 + 2, 0, 6, North).Car(carPaints[index % carPaints.Length]);
         }
     }
 
@@ -80,8 +80,8 @@ internal sealed class MetropolisCityMap() : Map(WorldType.MetropolisCity)
         lot.Put(kerb, 0, kerb, Stone).Walls(kerb, 0, kerb, PureSteel);
         lot.LampPost(-LotReach, 1, -LotReach, DarkOakFence, height: 3)
             .LampPost(LotReach, 1, LotReach, DarkOakFence, height: 3);
-        lot.At(LotReach - 1, 0, -LotReach + 1).Topiary(BirchLeaves);
-        lot.At(-LotReach + 1, 0, LotReach - 1).Topiary(OakLeaves, OakLog);
+        lot.At(LotReach, 0, -LotReach).Topiary(BirchLeaves);
+        lot.At(-LotReach, 0, LotReach).Topiary(OakLeaves, OakLog);
         foreach (var side in Enum.GetValues<Facing>())
         {
             var street = lot.At(0, 0, 0, side).At(0, 0, -Pitch / 2);

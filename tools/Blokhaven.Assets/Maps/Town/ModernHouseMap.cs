@@ -13,7 +13,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
 
     private static readonly Decor decor = Decor.Loft;
 
-    public override StartPose Start => new(-2, Terrace + 1, -17, Yaw: 6, Pitch: -10);
+    public override StartPose Start => new(-1, Terrace + 1, -19, Yaw: 4, Pitch: -11);
     public override Shot Preview => new(new(15, 12, -24), Yaw: -31, Pitch: 10);
 
     public override void Build(Structure site)
@@ -24,7 +24,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
         Downstairs(garden);
         Upstairs(garden.At(0, Storey, 0));
         RoofTerrace(garden.At(0, Storey, 0));
-        garden.Flight(2, 1, 4, Storey, DarkOakStairs, DarkOakPlanks);
+        garden.Flight(2, 1, 4, Storey, DarkOakStairs, Air);
         Carport(site.At(23, 0, -6));
         Creature(garden, -8, 1, -9, MobType.Cat);
     }
@@ -43,7 +43,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
             .Put((-3, -1), -Terrace, (-28, -23), Stone);
         garden.At(x.Last + 2, 0, -2, East).Flight((0, 1), -1, 0, Terrace, StoneStairs, Stone).Put((0, 1), 1, 2, Air);
         garden.Put((11, x.Last), 0, (-2, -1), PureSteel);
-        foreach (int along in new Extent(-14, -6).Every(8))
+        foreach (int along in new Extent(-12, -5).Every(7))
             garden.LampPost(-4, 1, along, SnowBlock, height: 1).LampPost(0, 1, along, SnowBlock, height: 1);
 
         garden
@@ -83,13 +83,11 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
     {
         Extent x = (-10, 9),
             z = (0, 11),
-            high = (1, Storey - 1);
-        floor.Room(x, (0, Storey), z, SnowBlock, BirchPlanks).Put(x.Grown(1), Storey, z.Grown(1), SnowBlock);
+            high = (1, Storey - 2); floor.Room(x, (0, Storey), z, SnowBlock, BirchPlanks).Put(x, Storey - 1, z, SnowBlock).Put(x.Grown(1), Storey, z.Grown(1), SnowBlock);
         floor.Put((-9, 8), high, 0, Glass).Put(x.Last, high, (1, 6), Glass).Put(x.First, (2, 3), (7, 9), Glass);
-        floor.Put((-4, 0), high, 0, DarkOakPlanks).Put(-2, 1, 0, BirchDoor).Put(-2, (3, 4), 0, Glass);
+        floor.Put((-4, 0), high, 0, DarkOakPlanks).Put(-2, 1, 0, BirchDoor).Put(-2, 3, 0, Glass);
         floor
-            .Put(-4, 3, -1, BlockType.Torch)
-            .Put(0, 3, -1, BlockType.Torch)
+            
             .Put(-3, 1, -1, WhiteFloorFlower)
             .Put(-1, 1, -1, WhiteFloorFlower);
         floor.Put((-3, -1), (1, 3), z.Last, Glass).Put(-2, 1, z.Last, BirchDoor, North);
@@ -103,8 +101,8 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
             .Put(5, 3, 10, PaintingViolonost)
             .Put(0, 1, 10, decor.Trinkets.Plant);
         floor
-            .Put(-9, 4, 5, BlockType.Torch, East)
-            .Put(-5, 3, 10, BlockType.Torch)
+            
+            .Put(-6, 3, 10, BlockType.Torch)
             .Put(6, 3, 10, BlockType.Torch)
             .Put(0, 3, 1, BlockType.Torch, North);
     }
@@ -141,9 +139,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
         Decor.Summer.Lounge(floor.At(-7, 0, 2));
         floor
             .Put(-11, 3, 2, PaintingButterfly, East)
-            .Put(-8, 3, 5, BlockType.Torch)
-            .Put(-2, 3, 5, BlockType.Torch)
-            .Put(-5, 3, 9, BlockType.Torch, East);
+            .Put(-7, 3, 5, BlockType.Torch).Put(-5, 3, 9, BlockType.Torch, East);
         floor.Put(2, 1, -1, Gloamwight, West);
     }
 
@@ -153,7 +149,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
         roof.Put((4, 9), 1, -1, LightBlueStainedGlass)
             .Put((4, 9), 1, 12, LightBlueStainedGlass)
             .Put(9, 1, (0, 1), BirchLeaves);
-        roof.At(7, 0, 3).Parasol(decor, RedWallpaper);
+        roof.At(7, 0, 3).Parasol(decor, Asphalt);
         roof.Put(7, 1, 11, decor.Seating.Sofa).Put(9, 1, 11, decor.Trinkets.Plant).Put(4, 3, 9, BlockType.Torch, East);
     }
 
@@ -165,7 +161,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
             .Put((-2, 6), 0, (-22, 10), Asphalt)
             .Corners(x, (1, 4), z, DarkOakLog)
             .Put(x.Grown(1), 5, z.Grown(1), SnowBlock);
-        drive.At(2, 0, 1).Car(RedWallpaper);
+        drive.At(2, 0, 1).Car(CrystalBox);
         drive
             .Put(x.First, 3, z.Last - 1, BlockType.Torch)
             .Put(1, 1, z.Last, BlockType.CraftingTable)

@@ -17,8 +17,8 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
     /// <summary>From its tip upwards.</summary>
     private static readonly string[] heart = ["...#...", "..###..", ".#####.", "#######", "#######", ".##.##."];
 
-    public override StartPose Start => new(0, 1, -21, Pitch: -13);
-    public override Shot Preview => new(new(-15, 11, -30), Yaw: 26, Pitch: 5);
+    public override StartPose Start => new(0, 1, -22, Pitch: -16);
+    public override Shot Preview => new(new(-17, 13, -35), Yaw: 25, Pitch: 7);
 
     private static IEnumerable<Int2> HeartCells =>
         from row in heart.Index()
@@ -56,7 +56,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
             garden
                 .FlowerBed((3 * side, 4 * side), (-22, -7), blossom)
                 .FlowerBed((4 * side, 7 * side), (-2, -1), blossom);
-            garden.LampPost(3 * side, 1, -6, BirchFence).LampPost(5 * side, 1, -16, BirchFence);
+            garden.LampPost(3 * side, 1, -11, BirchFence);
             garden.Tree(17 * side, 1, 14, TreeType.Birch);
             BlossomTree(garden.At(17 * side, 0, -5));
         }
@@ -103,7 +103,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
             var room = turret.At(0, level, 0).Disc(0, 0, 0, 3.5f, SnowBlock).Disc(0, wallHeight, 0, 2.5f, Air);
             room.Put((-1, 1), (2, 3), -3, Glass)
                 .Put(-3 * inwards, (2, 3), (-1, 1), Glass)
-                .Put(0, 3, 2, BlockType.Torch);
+                .Put(0, 3, 2, PaintingButterfly);
             room.Put((-1, 1), 0, (-1, 1), PurpleWallpaper)
                 .Put(-1, 1, 2, decor.Seating.Sofa)
                 .Put(1, 1, 2, decor.Storage.Shelf);
@@ -133,9 +133,9 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
                 .Put((-1, 1), (1, 3), 0, PinkStainedGlass)
                 .Put(0, 1, 0, BirchDoor)
                 .Put((-1, 1), (2, 3), depth.Last, Glass);
-            floor.Put(2, 3, 1, BlockType.Torch, North).Put(-2, 2, 1, PaintingButterfly, North);
+            floor.Put(-2, 2, 1, PaintingButterfly, North);
         }
-        house.Put(1, 1, depth.Last, BirchDoor, North).Put(width, 2 * Storey, depth, SnowBlock);
+        house.Put(width.Grown(-1), Storey - 1, depth.Grown(-1), SnowBlock).Put(1, 1, depth.Last, BirchDoor, North).Put(width, 2 * Storey, depth, SnowBlock);
 
         int eaves = 2 * Storey + 1;
         house.GableRoof(width, eaves + 1, depth, PinkTiles, SnowBlock, PinkTiles).Walls(width, eaves, depth, SnowBlock);
@@ -156,7 +156,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
             house
                 .Put(post, wallHeight, z.First, SnowBlock)
                 .Put(post, Storey + 1, z.First, PinkTiles)
-                .Put(post, Storey + 2, z.First, BlockType.Torch);
+                .Put(post, Storey + 2, z.First, decor.Trinkets.Plant);
         house.Put(-2, 1, -1, decor.Trinkets.Plant).Put(2, 1, -1, decor.Trinkets.Plant);
     }
 

@@ -19,7 +19,9 @@ internal sealed record Tower(
     Action<Structure> Crown
 )
 {
-    private const int Storey = 4;
+    /// <summary>Three blocks of room, a ceiling and a floor.</summary>
+    private const int Storey = 5;
+
     private const int WideReach = 6;
     private const int SlimReach = 4;
     private const int StairX = -3;
@@ -85,7 +87,8 @@ internal sealed record Tower(
             Panes,
             gap: Panes > 3 ? 0 : 1
         );
-        floor.Put(side, Storey, side, Stone).Walls(side, Storey, side, Facade.Trim);
+        floor.Put(side.Grown(-1), Storey - 1, side.Grown(-1), SnowBlock);
+ floor.Put(side, Storey, side, Stone).Walls(side, Storey, side, Facade.Trim);
         if (level == Storeys - 1 || ReachAt(level + 1) != ReachAt(level))
             floor.Walls(side, Storey + 1, side, Facade.Wall).Corners(side, Storey + 2, side, Facade.Trim);
     }
@@ -95,7 +98,7 @@ internal sealed record Tower(
         const int Front = -WideReach;
         lot.Put((-2, 2), (1, 3), Front, Facade.Trim)
             .Put((-1, 1), (1, 3), Front, Air)
-            .Put((-2, 2), Storey, (Front - 2, Front - 1), Decor.Floors.Rug);
+            .Put((-2, 2), Storey - 1, (Front - 2, Front - 1), Decor.Floors.Rug);
         lot.Put((-1, 1), 0, (Front - 2, -2), Decor.Floors.Rug)
             .Put((3, 6), 1, Front - 1, OakLeaves)
             .Put((-6, -3), 1, Front - 1, OakLeaves);
@@ -104,7 +107,7 @@ internal sealed record Tower(
     private void Furnish(Structure floor, int level)
     {
         int reach = ReachAt(level);
-        floor.Put(0, (1, Storey - 1), -1, Facade.Trim).Put(0, 3, -2, BlockType.Torch);
+        floor.Put(0, (1, 3), -1, Facade.Trim).Put(0, 3, -2, BlockType.Torch);
         if (level == 0)
         {
             floor

@@ -1,0 +1,35 @@
+namespace Blokhaven.Tests;
+
+/// <summary>Finds where the feet get through doors and up stairs and ladders, without a jump.</summary>
+internal sealed class Walker(Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
+{
+    private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
+
+    public static bool IsDoor(BlockType block) => block is >= BlockType.OakDoor and <= BlockType.IronDoor;
+
+    public HashSet<Int3> From(IEnumerable<Int3> starts)
+    {
+        HashSet<Int3> reached = [];
+        Queue<Int3> open = new(starts);
+        while (open.TryDequeue(out var feet))
+        {
+            if (!isInBounds(feet) || !IsFree(feet) || !IsFree(feet + Int3.Up) || !IsCarried(feet) || !reached.Add(feet))
+                continue;
+            open.Enqueue(feet + Int3.Up);
+            foreach (var next in sideways.Select(side => feet + side))
+                open.Enqueue(blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next);
+        }
+        return reached;
+    }
+
+    private bool IsCarried(Int3 feet) => !IsFree(feet + Int3.Down) || blockAt(feet + Int3.Down) == BlockType.Ladder;
+
+    private bool IsFree(Int3 cell) =>
+        blockAt(cell) is var block
+        && (
+            block is <= BlockType.Air or BlockType.Ladder or BlockType.Torch
+            || IsDoor(block)
+            || BuildingGenerator.CheckSpanBlock(block)
+            || DataBase.instance.GetBlockInfo(block).crosshair
+        );
+}
