@@ -18,7 +18,7 @@ public sealed class MapFileTests : EngineTest
     {
         var record = SlotFile.Read(new MemoryStream(data.GetSaveWorld(map)));
         chunks = record.worldSaveData.chunkData.ToDictionary(chunk => chunk.worldPosition);
-        var walked = new Walker(BlockAt, cell => BlockAt(cell) != BlockType.Nothing).From([record.bedPosition]);
+        var walked = new Walker(data, BlockAt, cell => BlockAt(cell) != BlockType.Nothing).From([record.bedPosition]);
 
         string[] faults =
         [

@@ -1,7 +1,7 @@
 namespace Blokhaven.Tests;
 
 /// <summary>Finds where the feet get through doors and up stairs and ladders, without a jump.</summary>
-internal sealed class Walker(Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
+internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
 {
     private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
@@ -30,6 +30,6 @@ internal sealed class Walker(Func<Int3, BlockType> blockAt, Func<Int3, bool> isI
             block is <= BlockType.Air or BlockType.Ladder or BlockType.Torch
             || IsDoor(block)
             || BuildingGenerator.CheckSpanBlock(block)
-            || DataBase.instance.GetBlockInfo(block).crosshair
+            || data.GetBlockInfo(block).crosshair
         );
 }

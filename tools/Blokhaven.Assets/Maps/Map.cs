@@ -1,6 +1,6 @@
 namespace Blokhaven.Assets;
 
-/// <summary>Where a player begins: the cell of his feet, and the way he looks. A yaw of 0 is north, along +z.</summary>
+/// <summary>Where a player begins: the cell of the feet, and the view. A yaw of 0 is north, along +z.</summary>
 internal readonly record struct StartPose(int X, int Y, int Z, float Yaw = 0, float Pitch = 0)
 {
     public Int3 Cell => new(X, Y, Z);
@@ -23,7 +23,7 @@ internal abstract class Map(WorldType type)
 
     public WorldType Type => type;
 
-    /// <summary>Also where he returns after a death, until he has slept in a bed.</summary>
+    /// <summary>Also where the player returns after a death, until a bed takes its place.</summary>
     public abstract StartPose Start { get; }
 
     /// <summary>The view on the map's card.</summary>

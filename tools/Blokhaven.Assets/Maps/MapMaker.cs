@@ -1,6 +1,6 @@
 namespace Blokhaven.Assets;
 
-/// <summary>Writes a map's slot file and its preview, and a sheet of it from the start and from above.</summary>
+/// <summary>Writes a map's slot file and its preview, and a sheet of it from above.</summary>
 internal static class MapMaker
 {
     private const int ClimatesTried = 3000;

@@ -19,7 +19,7 @@ internal sealed class MetropolisCityMap() : Map(WorldType.MetropolisCity)
 
     private static readonly BlockType[] carPaints = [GoldBlock, RedSand, CrystalBox, SnowBlock, PinkTiles];
 
-    public override StartPose Start => new(-1, 1, 6, Yaw: 4, Pitch: -19);
+    public override StartPose Start => new(-1, 1, 5, Yaw: 4, Pitch: -17);
     public override Shot Preview => new(new(-20, 22, -28), Yaw: 20, Pitch: 0, FieldOfView: 54);
     public override float TimeOfDay => 0.42f;
 
@@ -69,7 +69,7 @@ internal sealed class MetropolisCityMap() : Map(WorldType.MetropolisCity)
             var lot = city.At(index % Columns * Pitch + Pitch / 2, 0, index / Columns * Pitch + Pitch / 2);
             Pavement(lot);
             build(lot);
-            lot.At(-Pitch / 2 + 2, 0, 6, North).Car(carPaints[index % carPaints.Length]);
+            lot.At(3, 0, Pitch / 2 - 2, East).Car(carPaints[index % carPaints.Length]);
         }
     }
 

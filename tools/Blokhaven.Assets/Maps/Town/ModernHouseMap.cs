@@ -88,7 +88,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
         floor.Put((-4, 0), high, 0, DarkOakPlanks).Put(-2, 1, 0, BirchDoor).Put(-2, 3, 0, Glass);
         floor
             
-            .Put(-3, 1, -1, WhiteFloorFlower)
+            .Put(-4, 3, -1, BlockType.Torch).Put(0, 3, -1, BlockType.Torch).Put(-3, 1, -1, WhiteFloorFlower)
             .Put(-1, 1, -1, WhiteFloorFlower);
         floor.Put((-3, -1), (1, 3), z.Last, Glass).Put(-2, 1, z.Last, BirchDoor, North);
 

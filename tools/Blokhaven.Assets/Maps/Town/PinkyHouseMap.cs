@@ -103,7 +103,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
             var room = turret.At(0, level, 0).Disc(0, 0, 0, 3.5f, SnowBlock).Disc(0, wallHeight, 0, 2.5f, Air);
             room.Put((-1, 1), (2, 3), -3, Glass)
                 .Put(-3 * inwards, (2, 3), (-1, 1), Glass)
-                .Put(0, 3, 2, PaintingButterfly);
+                .Put(0, 3, 2, BlockType.Torch);
             room.Put((-1, 1), 0, (-1, 1), PurpleWallpaper)
                 .Put(-1, 1, 2, decor.Seating.Sofa)
                 .Put(1, 1, 2, decor.Storage.Shelf);
@@ -133,7 +133,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
                 .Put((-1, 1), (1, 3), 0, PinkStainedGlass)
                 .Put(0, 1, 0, BirchDoor)
                 .Put((-1, 1), (2, 3), depth.Last, Glass);
-            floor.Put(-2, 2, 1, PaintingButterfly, North);
+            floor.Put(2, 3, 1, BlockType.Torch, North).Put(-2, 2, 1, PaintingButterfly, North);
         }
         house.Put(width.Grown(-1), Storey - 1, depth.Grown(-1), SnowBlock).Put(1, 1, depth.Last, BirchDoor, North).Put(width, 2 * Storey, depth, SnowBlock);
 
@@ -141,6 +141,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
         house.GableRoof(width, eaves + 1, depth, PinkTiles, SnowBlock, PinkTiles).Walls(width, eaves, depth, SnowBlock);
         foreach (var cell in HeartCells)
             house.Put(cell.x, eaves + cell.y, 0, RedWallpaper);
+ house.Put(-4, eaves + 1, -1, BlockType.Torch).Put(4, eaves + 1, -1, BlockType.Torch);
     }
 
     private static void Porch(Structure house)
@@ -156,7 +157,7 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
             house
                 .Put(post, wallHeight, z.First, SnowBlock)
                 .Put(post, Storey + 1, z.First, PinkTiles)
-                .Put(post, Storey + 2, z.First, decor.Trinkets.Plant);
+                .Put(post, Storey + 2, z.First, BlockType.Torch);
         house.Put(-2, 1, -1, decor.Trinkets.Plant).Put(2, 1, -1, decor.Trinkets.Plant);
     }
 
