@@ -42,7 +42,9 @@ public sealed class BuildingTemplateTests : EngineTest
         if (!chunk.spawnObjectData.Exists(placed => data.GetBlockInfo(placed.blockType).light))
             yield return "no light";
 
-        var walked = new Walker(data, cell => BlockAt(chunk, cell), ChunkHelper.IsInside).From(Enumerable.Range(0, StaticData.chunkSize).Select(z => new Int3(0, 1, z)));
+        var walked = new Walker(data, cell => BlockAt(chunk, cell), ChunkHelper.IsInside).From(
+            Enumerable.Range(0, StaticData.chunkSize).Select(z => new Int3(0, 1, z))
+        );
         foreach (var (index, block) in chunk.blocks.Index().Where(cell => cell.Item > BlockType.Air))
         {
             var cell = ChunkHelper.GetPostitionFromIndex(index);

@@ -41,8 +41,10 @@ public sealed class MapFileTests : EngineTest
         {
             _ when BlockAt(cell) != block => "has no block",
             _ when Walker.IsDoor(block) && !walked.Contains(cell) => "cannot be walked to",
-            _ when VillageLoot.TableOf(block) is not null && !walked.Any(spot => Int3.Distance(spot, cell) <= LongestReach) => "is out of reach",
-            BlockType.Ladder or (>= BlockType.PaintingViolonost and <= BlockType.PaintingYggdrasil) when !hangs => "has no wall",
+            _ when VillageLoot.TableOf(block) is not null
+                    && !walked.Any(spot => Int3.Distance(spot, cell) <= LongestReach) => "is out of reach",
+            BlockType.Ladder or (>= BlockType.PaintingViolonost and <= BlockType.PaintingYggdrasil) when !hangs =>
+                "has no wall",
             BlockType.Torch when !hangs && BlockAt(cell + Int3.Down) == BlockType.Air => "floats",
             _ => null,
         };

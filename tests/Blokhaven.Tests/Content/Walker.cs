@@ -17,7 +17,9 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
                 continue;
             open.Enqueue(feet + Int3.Up);
             foreach (var next in sideways.Select(side => feet + side))
-                open.Enqueue(blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next);
+                open.Enqueue(
+                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next
+                );
         }
         return reached;
     }

@@ -5,7 +5,9 @@ public sealed class MapTests : Scenario
     public static TheoryData<WorldType> Listed =>
         [
             .. new WorldInfoExcel()
-                .worldInfo.Where(row => row.orden != -1 && row.worldType != WorldType.Standart)
+                .worldInfo.Where(row =>
+                    row.orden != -1 && row.worldType != WorldType.Standart || row.worldType == WorldType.Developer
+                )
                 .Select(row => row.worldType),
         ];
 
@@ -13,15 +15,25 @@ public sealed class MapTests : Scenario
     [MemberData(nameof(Listed))]
     public void AMapIsCreatedFromTheMenuAndEnteredStandingSafely(WorldType map)
     {
+        if (map == WorldType.Developer)
+            Restart(options: new() { Developer = true });
         Click("Play");
         Click("New world");
-        The<CreateWorldPanel>().ClickButton(DataBase.instance.GetWorldInfo(map).mapMode);
-        Step();
-        The<CreateWorldPanel>().worldViewList.First(card => card.GetWorldInfo().worldType == map).Select();
+        Click(LocalizationManager.Localize($"UI_Tab{DataBase.instance.GetWorldInfo(map).mapMode}"));
+        Click(WorldTexts.NameOf(map));
+        AssertTidy();
+        Screenshot($"card-{map}");
         Click("Create");
+        AssertTidy();
         Click("Create");
         Step(5);
         PassUntilLoaded();
+        if (map == WorldType.Developer)
+        {
+            Click("Creative");
+            Step(5);
+            PassUntilLoaded();
+        }
         Pass(3);
         Screenshot($"map-{map}");
 
@@ -57,7 +69,14 @@ public sealed class MapTests : Scenario
         EnterMap(WorldType.Village);
         Pass(10);
 
-        HashSet<MobType> expected = [MobType.Villager, MobType.Trader, MobType.Craftsman, MobType.Guardian, MobType.Cow];
+        HashSet<MobType> expected =
+        [
+            MobType.Villager,
+            MobType.Trader,
+            MobType.Craftsman,
+            MobType.Guardian,
+            MobType.Cow,
+        ];
         Assert.Superset(expected, LivingMobs.Select(mob => mob.mobData.mobType).ToHashSet());
         Assert.Contains(
             Stage.FindAll<Chest>().Select(chest => GlobalData.worldData.storageDataDictionary[chest.globalPosition]),

@@ -119,8 +119,8 @@ internal sealed class VillageLandmarks(VillageStyle style) : VillageParts(style)
             .Put(Whole.Middle, 1, 0, Style.Joinery.Gate)
             .Corners(Whole, 2, Whole, BlockType.Torch);
         Awning(plot, (1, 5), (8, 10));
-        
-// Nothing stands by the fence for an animal to climb out on.
-plot.Put(3, 1, 8, BlockType.Hay).Put(2, 1, 10, BlockType.Nest).Put((7, 8), 1, 8, BlockType.Hay);
+
+        // Nothing stands by the fence for an animal to climb out on.
+        plot.Put(3, 1, 8, BlockType.Hay).Put(2, 1, 10, BlockType.Nest).Put((7, 8), 1, 8, BlockType.Hay);
     }
 }

@@ -83,12 +83,17 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
     {
         Extent x = (-10, 9),
             z = (0, 11),
-            high = (1, Storey - 2); floor.Room(x, (0, Storey), z, SnowBlock, BirchPlanks).Put(x, Storey - 1, z, SnowBlock).Put(x.Grown(1), Storey, z.Grown(1), SnowBlock);
+            high = (1, Storey - 2);
+        floor
+            .Room(x, (0, Storey), z, SnowBlock, BirchPlanks)
+            .Put(x, Storey - 1, z, SnowBlock)
+            .Put(x.Grown(1), Storey, z.Grown(1), SnowBlock);
         floor.Put((-9, 8), high, 0, Glass).Put(x.Last, high, (1, 6), Glass).Put(x.First, (2, 3), (7, 9), Glass);
         floor.Put((-4, 0), high, 0, DarkOakPlanks).Put(-2, 1, 0, BirchDoor).Put(-2, 3, 0, Glass);
         floor
-            
-            .Put(-4, 3, -1, BlockType.Torch).Put(0, 3, -1, BlockType.Torch).Put(-3, 1, -1, WhiteFloorFlower)
+            .Put(-4, 3, -1, BlockType.Torch)
+            .Put(0, 3, -1, BlockType.Torch)
+            .Put(-3, 1, -1, WhiteFloorFlower)
             .Put(-1, 1, -1, WhiteFloorFlower);
         floor.Put((-3, -1), (1, 3), z.Last, Glass).Put(-2, 1, z.Last, BirchDoor, North);
 
@@ -100,11 +105,7 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
             .Put(-9, 3, 2, PaintingYggdrasil, East)
             .Put(5, 3, 10, PaintingViolonost)
             .Put(0, 1, 10, decor.Trinkets.Plant);
-        floor
-            
-            .Put(-6, 3, 10, BlockType.Torch)
-            .Put(6, 3, 10, BlockType.Torch)
-            .Put(0, 3, 1, BlockType.Torch, North);
+        floor.Put(-6, 3, 10, BlockType.Torch).Put(6, 3, 10, BlockType.Torch).Put(0, 3, 1, BlockType.Torch, North);
     }
 
     private static void Upstairs(Structure floor)
@@ -139,7 +140,8 @@ internal sealed class ModernHouseMap() : Map(WorldType.ModernHouse)
         Decor.Summer.Lounge(floor.At(-7, 0, 2));
         floor
             .Put(-11, 3, 2, PaintingButterfly, East)
-            .Put(-7, 3, 5, BlockType.Torch).Put(-5, 3, 9, BlockType.Torch, East);
+            .Put(-7, 3, 5, BlockType.Torch)
+            .Put(-5, 3, 9, BlockType.Torch, East);
         floor.Put(2, 1, -1, Gloamwight, West);
     }
 

@@ -12,7 +12,7 @@ internal static class Outdoors
             .Corners((-1, 1), 1, (1, 4), Asphalt)
             .Put((-1, 1), 2, (2, 4), GrayStainedGlass);
         road.Put((-1, 1), 2, 3, paint).Put((-1, 1), 1, 0, YellowStainedGlass).Put(0, 1, 0, MetalBlock);
- road.Put((-1, 1), 1, 5, RedStainedGlass).Put(0, 1, 5, paint);
+        road.Put((-1, 1), 1, 5, RedStainedGlass).Put(0, 1, 5, paint);
     }
 
     /// <summary>A clipped tree, small enough for a pavement.</summary>

@@ -135,13 +135,16 @@ internal sealed class PinkyHouseMap() : Map(WorldType.PinkyHouse)
                 .Put((-1, 1), (2, 3), depth.Last, Glass);
             floor.Put(2, 3, 1, BlockType.Torch, North).Put(-2, 2, 1, PaintingButterfly, North);
         }
-        house.Put(width.Grown(-1), Storey - 1, depth.Grown(-1), SnowBlock).Put(1, 1, depth.Last, BirchDoor, North).Put(width, 2 * Storey, depth, SnowBlock);
+        house
+            .Put(width.Grown(-1), Storey - 1, depth.Grown(-1), SnowBlock)
+            .Put(1, 1, depth.Last, BirchDoor, North)
+            .Put(width, 2 * Storey, depth, SnowBlock);
 
         int eaves = 2 * Storey + 1;
         house.GableRoof(width, eaves + 1, depth, PinkTiles, SnowBlock, PinkTiles).Walls(width, eaves, depth, SnowBlock);
         foreach (var cell in HeartCells)
             house.Put(cell.x, eaves + cell.y, 0, RedWallpaper);
- house.Put(-4, eaves + 1, -1, BlockType.Torch).Put(4, eaves + 1, -1, BlockType.Torch);
+        house.Put(-4, eaves + 1, -1, BlockType.Torch).Put(4, eaves + 1, -1, BlockType.Torch);
     }
 
     private static void Porch(Structure house)

@@ -88,7 +88,7 @@ internal sealed record Tower(
             gap: Panes > 3 ? 0 : 1
         );
         floor.Put(side.Grown(-1), Storey - 1, side.Grown(-1), SnowBlock);
- floor.Put(side, Storey, side, Stone).Walls(side, Storey, side, Facade.Trim);
+        floor.Put(side, Storey, side, Stone).Walls(side, Storey, side, Facade.Trim);
         if (level == Storeys - 1 || ReachAt(level + 1) != ReachAt(level))
             floor.Walls(side, Storey + 1, side, Facade.Wall).Corners(side, Storey + 2, side, Facade.Trim);
     }
