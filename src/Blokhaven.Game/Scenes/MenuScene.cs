@@ -10,16 +10,15 @@ public static class MenuScene
         var worlds = WorldListLayout.List(create);
         var editor = WorldListLayout.Editor();
         var rewards = DailyRewardLayout.Build();
-        var start = StartLayout.Start(worlds, rewards);
+        var start = StartLayout.Start(worlds, create, rewards);
         Panel[] panels = [start, rewards, worlds, create, editor, editor.deletePanel, message];
-        var pages = new OverlayLayer(UiOrder.Scene)
-            .Holding(StartLayout.Landscape())
-            .Holding(panels.Select(panel => panel.Mounted()))
-            .Holding(ShopLayout.Mounted());
+        var pages = new Widget().Holding(panels.Select(panel => panel.Mounted())).Holding(ShopLayout.Mounted());
+        pages.With(new SafeArea { right = true, gridSwitches = [.. pages.SceneObject.FindAllBelow<GridSwitch>()] });
+        var layer = new OverlayLayer(UiOrder.Scene).Holding(StartLayout.Landscape(), pages);
 
         var backKey = new InputBackListener();
         return new SceneObject("Menu")
-            .Holding(SkyTemplates.Menu(), pages.SceneObject)
+            .Holding(SkyTemplates.Menu(), layer.SceneObject)
             .With(backKey, new StartScene(backKey, start, message, new QuickPlay(message)));
     }
 }

@@ -102,6 +102,16 @@ public sealed class WidgetTests : EngineTest
         return widget;
     }
 
+    [Fact]
+    public void AMarkThatIsSetOffByASpaceNeverBeginsALine()
+    {
+        var text = Show(Ui.Text("Halte !"));
+        text.Sized(text.UnbrokenWidth - 4, 200);
+        Overlay.Arrange();
+
+        Assert.True(text.FittedScale < text.Scale);
+    }
+
     private void Tap(Widget widget)
     {
         Overlay.Arrange();

@@ -33,26 +33,38 @@ public abstract partial class Scenario
         Press(InputKey.MouseLeft);
     }
 
-    /// <summary>Fails if anything on screen is cut off, overlaps or is too small, in any language or shape of window.</summary>
+    /// <summary>Fails unless the screen is tidy in every language, as far as its texts follow a change of language.</summary>
     protected void AssertTidy()
     {
         int chosen = GlobalData.saveData.language;
         foreach (int language in Enumerable.Range(0, LocalizationManager.Languages.Count).Append(chosen))
         {
-            GlobalData.saveData.language = language;
-            LocalizationManager.CheckLanguage();
-            GlobalEvent.newLanguage.Raise();
-            foreach (var size in screenSizes)
-            {
-                Screen.Size = size;
-                Overlay.Arrange();
-                Assert.True(
-                    !LayoutFaults().Any(),
-                    $"{LocalizationManager.Language} at {size}: {string.Join("; ", LayoutFaults())}"
-                );
-            }
+            SwitchLanguage(language);
+            AssertTidyInEveryShape();
         }
     }
+
+    /// <summary>Fails if anything on screen is cut off, overlaps or is too small, in any shape of window.</summary>
+    protected static void AssertTidyInEveryShape()
+    {
+        foreach (var size in screenSizes)
+        {
+            Screen.Size = size;
+            Overlay.Arrange();
+            string faults = string.Join("; ", LayoutFaults());
+            Assert.True(faults.Length == 0, $"{LocalizationManager.Language} at {size}: {faults}");
+        }
+    }
+
+    protected static void SwitchLanguage(int language)
+    {
+        GlobalData.saveData.language = language;
+        LocalizationManager.CheckLanguage();
+        GlobalEvent.newLanguage.Raise();
+    }
+
+    /// <summary>The text had to shrink so far that it is hard to read.</summary>
+    protected static bool IsCramped(Text text) => text.FittedScale < MathF.Min(text.Scale, SmallestReadableText);
 
     private static IEnumerable<Widget> Matching(string textOrName) =>
         ShownWidgets.Where(widget => widget.SceneObject.Name == textOrName || (widget as Text)?.Value == textOrName);
@@ -61,7 +73,7 @@ public abstract partial class Scenario
     {
         foreach (var text in ShownWidgets.OfType<Text>().Where(text => text.Value.Length > 0))
         {
-            if (text.FittedScale < MathF.Min(text.Scale, SmallestReadableText))
+            if (IsCramped(text))
                 yield return $"'{text.Value}' has too little room";
             if (LeavesScreen(text))
                 yield return $"'{text.Value}' leaves the screen";

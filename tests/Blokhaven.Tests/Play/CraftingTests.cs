@@ -60,10 +60,26 @@ public sealed class CraftingTests : Scenario
     }
 
     [Fact]
-    public void ClosingTheAppDuringACraftLosesNoIngredient()
+    public void ACraftingTableSpeedsUpTheRestOfACraft()
     {
         StartCheese();
-        Restart();
+        GlobalEvent.startFastCraft.Raise();
+        Pass(0.8 * DataBase.instance.GetRecipeInfo(RecipeType.Cheese).time);
+        Assert.Equal([ItemType.Cheese], crafted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingDuringACraftLosesNoIngredient(bool byTheMenu) { StartCheese();
+        if (byTheMenu)
+        {
+            Press(InputKey.Escape);
+            Click("UI_SaveAndQuit");
+            PassUntil(() => Sees("UI_Play"));
+        }
+        else
+            Restart();
         Enter(GlobalData.saveData.saveSlots[0]);
         Assert.Equal("Milk 1", Holdings());
     }

@@ -69,19 +69,37 @@ public sealed class InventoryScreenTests : Scenario
     }
 
     [Fact]
-    public void TheLongestRecipesAndDescriptionsFitTheCraftingPanel()
+    public void TheCatalogueTellsWhereThingsComeFromAndSellsWhatIsLocked()
     {
         EnterNewWorld(GameMode.Creative);
-        GlobalData.saveData.buyPackItem.AddRange([1, 2, 3, 4, 5]);
-        var wordiest = DataBase
-            .instance.recipeInfoExcel.recipe.OrderByDescending(recipe => recipe.Needs().Length)
-            .ThenByDescending(recipe => LocalizationManager.Localize($"ItemInfo_{recipe.result}").Length);
-        foreach (var recipe in wordiest.Take(3))
-        {
-            ChooseInCatalogue(recipe.result);
-            AssertTidy();
-        }
-        Screenshot("long-recipe");
+        var wheat = DataBase.instance.GetItemInfo(ItemType.Wheat);
+        ChooseInCatalogue(wheat.itemType);
+        Assert.True(Sees("Any grass") && Sees($"{wheat.fromItemChance}%"));
+
+        GlobalData.saveData.coin = StaticData.packPrice.Max();
+        ChooseInCatalogue(ItemType.PinkSofa);
+        Click(ViewOf(PlayerSlots[3]));
+        Assert.Equal(0, Owned(ItemType.PinkSofa));
+        Click(The<CraftPanel>().packView.Widget);
+        Click("Buy");
+        ChooseInCatalogue(ItemType.PinkSofa);
+        Click(ViewOf(PlayerSlots[3]));
+        Assert.Equal(ItemType.PinkSofa, PlayerSlots[3].item?.type);
+    }
+
+    [Fact]
+    public void PointingNamesAStackAndThrowingItOutDropsIt()
+    {
+        EnterNewWorld();
+        Receive(ItemType.Apple, 3);
+        ToggleInventory();
+        MoveMouse(PositionOf(Reach("X3")));
+        Assert.True(Sees("Apple"));
+
+        Click(ViewOf(PlayerSlots[0]));
+        Click("UI_Discard");
+        Assert.Equal(0, Owned(ItemType.Apple));
+        Assert.Single(LyingDrops);
     }
 
     [Fact]
@@ -108,7 +126,7 @@ public sealed class InventoryScreenTests : Scenario
         Assert.Equal(1, Owned(ItemType.IronIngot));
         ToggleInventory();
 
-        var slots = InventoryHelper.CreateStorage(ComposterPanel.SlotCount, SlotType.Fertilizer);
+        var slots = InventoryHelper.CreateStorage(Composter.slotCount, SlotType.Fertilizer);
         GlobalEvent.openComposter.Raise(new() { slotItem = slots, time = 150 });
         MoveItem(PlayerSlots[5], slots[0]);
         Assert.True(Sees("75%") && slots[0].item is null);
@@ -120,7 +138,7 @@ public sealed class InventoryScreenTests : Scenario
     public void NoRunOfTapsHoldsAndDragsMakesOrLosesAnItem()
     {
         EnterNewWorld();
-        var chest = InventoryHelper.CreateStorage(StorageChest.SlotCount, SlotType.Other);
+        var chest = InventoryHelper.CreateStorage(ChestBase.SlotCount, SlotType.Other);
         ItemType[] kinds = [ItemType.OakLog, ItemType.Stick, ItemType.IronSword];
         foreach (var (kind, count) in kinds.Zip([150, 70, 2]))
             Receive(kind, count);

@@ -84,7 +84,7 @@ public sealed class MenuTests : Scenario
                 {
                     key = SlotFile.KeyOf(i),
                     nameWorld = $"World {i}",
-                    dateCreate = "1/15/2030 12:00:00 PM",
+                    dateCreate = "2030-01-15 12:00",
                 }
             );
         File.WriteAllText(SlotFile.PathOf("SaveSlot_0"), "");
@@ -103,6 +103,23 @@ public sealed class MenuTests : Scenario
 
         Assert.True(Sees("New world"));
         Assert.False(Sees("World 0") || File.Exists(SlotFile.PathOf("SaveSlot_0")));
+    }
+
+    [Fact]
+    public void AnEditedWorldKeepsItsNameAndOptionsAndIsMarkedToLoseItsCreatures()
+    {
+        GlobalData.saveData.saveSlots.Add(new() { key = "SaveSlot_10", nameWorld = "Home" });
+        Click("Play");
+        Click("edit");
+        Click("WorldName");
+        Type("stead");
+        Click("MobOff");
+        Click("AlwaysDayOn");
+        Click("Save");
+
+        var slot = Assert.Single(ProfileStore.Read().saveSlots);
+        Assert.Equal(("Homestead", true, true), (slot.nameWorld, slot.noMobGeneration, slot.alwaysDay));
+        Assert.True(Sees("Homestead") && GlobalData.deleteMob == slot.key);
     }
 
     [Fact]

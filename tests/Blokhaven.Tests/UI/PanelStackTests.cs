@@ -28,6 +28,17 @@ public sealed class PanelStackTests : EngineTest
     }
 
     [Fact]
+    public void GoingBackFromAButtonPausePanelAlsoClosesThePanelUnderIt()
+    {
+        Panel[] panels = [new() { panel = new() }, new() { panel = new() }, new ButtonPausePanel { panel = new() }];
+        Array.ForEach(panels, panel => panel.Open(CloseType.noClose));
+
+        CommandHandler.Back();
+
+        Assert.Equal([true, false, false], panels.Select(panel => panel.panel.Shown));
+    }
+
+    [Fact]
     public void TimeRunsAgainWithTheLastCloseAndAStrayCloseOwesNothing()
     {
         Spawn(new PauseHandler());

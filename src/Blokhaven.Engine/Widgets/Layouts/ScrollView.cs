@@ -14,6 +14,9 @@ public sealed class ScrollView : Widget, IDragHandler
     /// <summary>How quickly a flung list slows down, per second.</summary>
     private const float Friction = 5;
 
+    /// <summary>Seconds. A frame that took no time would otherwise give a fling an endless speed.</summary>
+    private const float ShortestFrame = 0.001f;
+
     private readonly Widget content;
     private readonly Bar bar;
     private readonly Image handle;
@@ -66,7 +69,7 @@ public sealed class ScrollView : Widget, IDragHandler
 
         float handleHeight = MathF.Max(ShortestHandle, Area.height * Area.height / (Area.height + range));
         handle.Across(Anchor.Top, handleHeight, range > 0 ? -scrolled / range * (Area.height - handleHeight) : 0);
-        handle.Opacity = range > 0 ? 1 : 0;
+        bar.Opacity = range > 0 ? 1 : 0;
         bar.Arrange(Area with { x = Area.Right - BarWidth, width = BarWidth });
     }
 
@@ -77,7 +80,7 @@ public sealed class ScrollView : Widget, IDragHandler
         if (dragging || draggedThisFrame != 0)
         {
             // Fingers report unevenly, so the speed of a fling is averaged over the last few frames.
-            speed = (speed + draggedThisFrame / MathF.Max(Time.RealDelta, float.Epsilon)) / 2;
+            speed = (speed + draggedThisFrame / MathF.Max(Time.RealDelta, ShortestFrame)) / 2;
             ScrollBy(draggedThisFrame);
             draggedThisFrame = 0;
         }

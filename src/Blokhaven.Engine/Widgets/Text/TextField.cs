@@ -29,9 +29,6 @@ public sealed class TextField : Image, IPointerHandler
 
     public int MaxLength { get; init; } = 32;
 
-    /// <summary>Typing has ended, with this value.</summary>
-    public Signal<string> Edited { get; } = new();
-
     /// <summary>The field that takes the keys, if any.</summary>
     internal static TextField? Focused { get; private set; }
 
@@ -45,13 +42,7 @@ public sealed class TextField : Image, IPointerHandler
         );
     }
 
-    internal static void Focus(TextField? field)
-    {
-        var previous = Focused;
-        (Focused, Input.IsTyping) = (field, field is not null);
-        if (previous is not null && previous != field)
-            previous.Edited.Raise(previous.Value);
-    }
+    internal static void Focus(TextField? field) => (Focused, Input.IsTyping) = (field, field is not null);
 
     internal void Type(string typed)
     {

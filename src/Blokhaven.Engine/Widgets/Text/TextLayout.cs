@@ -49,8 +49,8 @@ internal sealed class TextLayout(Font font)
                 EndLine(i, next: i + 1);
             else if (character != ' ' && lastBreak > start && WidthOf(start, i + 1) > widest)
                 EndLine(letters[lastBreak].Character == ' ' ? lastBreak : lastBreak + 1, next: lastBreak + 1);
-            if (character is ' ' or '-')
-                lastBreak = i;
+            if (AllowsBreakAfter(i))
+lastBreak = i;
         }
         EndLine(letters.Count, letters.Count);
 
@@ -69,6 +69,11 @@ internal sealed class TextLayout(Font font)
             width += letters[i].Advance;
         return MathF.Max(0, width - Font.LetterGap);
     }
+
+    // French and Russian set some marks off with a space, and such a mark must not begin a line.
+    private bool AllowsBreakAfter(int index) =>
+        letters[index].Character is ' ' or '-'
+        && (index + 1 == letters.Count || letters[index + 1].Character is not ('!' or '?' or ':' or ';' or '—'));
 
     private Sprite? TryReadTag(ref ReadOnlySpan<char> text)
     {

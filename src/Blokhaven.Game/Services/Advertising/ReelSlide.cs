@@ -14,7 +14,7 @@ public sealed record ReelSlide(string PicturePath, string KindKey, string Name, 
             .Select(world => new ReelSlide(
                 ResourcesData.WorldPreviewPath(world.worldType),
                 "UI_ReelWorld",
-                world.worldName,
+                WorldTexts.NameOf(world.worldType),
                 $"WorldInfo_{world.worldType}"
             ));
 

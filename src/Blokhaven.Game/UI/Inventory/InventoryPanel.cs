@@ -93,8 +93,7 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
         Listen(GlobalEvent.openComposter, OpenComposter);
         Listen(GlobalEvent.destroyChest, CloseIfDestroyed);
         Listen(GlobalEvent.updateItem, CheckSelection);
-        Listen(GlobalEvent.newLanguage, ShowHint);
-    }
+        }
 
     private void ClickInventory()
     {

@@ -8,7 +8,7 @@ public static class LocalizationTable
     public const string Path = "localization.csv";
 
     /// <summary>The texts by language and key.</summary>
-    /// <exception cref="InvalidDataException">A key occurs twice, or its line is shorter than the header.</exception>
+    /// <exception cref="InvalidDataException">A key occurs twice, a line is too short or a quote is left open.</exception>
     public static Dictionary<string, Dictionary<string, string>> Parse(string table)
     {
         if (Lines(table).Where(line => line is not [""]).ToArray() is not [var header, .. var rows])
@@ -49,10 +49,7 @@ public static class LocalizationTable
                 cell.Clear();
                 if (character == '\n')
                 {
-                    yield return cells;
-                    cells = [];
-                }
-            }
-        }
-    }
+                    yield return cells; cells = []; } } }
+if (quoted)
+throw new InvalidDataException($"{Path}: a quotation mark is never closed."); }
 }

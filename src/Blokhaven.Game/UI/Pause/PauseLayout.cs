@@ -6,22 +6,6 @@ public static class PauseLayout
     private const float MenuWidth = 352;
     private const float KeyHeight = 36;
 
-    /// <summary>The keys, each as its letters or as the key of a text, and what they do.</summary>
-    private static readonly (string Keys, string Meaning)[] keyList =
-    [
-        ("W A S D", "UI_KeyWalk"),
-        ("UI_Mouse", "UI_KeyLook"),
-        ("UI_LeftButton", "UI_KeyMine"),
-        ("UI_RightButton", "UI_KeyUse"),
-        ("UI_SpaceBar", "UI_KeyJump"),
-        ("E / Q", "UI_KeyUpDown"),
-        ("F", "UI_KeyFly"),
-        ("1 - 7", "UI_KeyItem"),
-        ("I", "UI_Inventory"),
-        ("R", "UI_KeyTalk"),
-        ("Esc", "UI_KeyPause"),
-    ];
-
     public static MainPausePanel Pause()
     {
         var menu = Ui.Column(
@@ -34,7 +18,7 @@ public static class PauseLayout
             Ui.Button("UI_Respawn", Skin.Danger, "respawn").OnClick(MainPausePanel.Respawn),
             Ui.Button("UI_SaveAndQuit", symbol: "exit").As(out var quit)
         );
-        var keys = new Image(Skin.Inset).Holding(new Column().Holding(keyList.Select(KeyLine)).Inset(2 * Ui.Gap));
+        var keys = new Image(Skin.Inset).Holding(new Column().Holding(KeyList()).Inset(2 * Ui.Gap));
         var content = new Row { Spacing = 3 * Ui.Gap }.Holding(menu.Sized(MenuWidth, 0), keys);
         var pause = new MainPausePanel { panel = Ui.Window("UI_Pause", 1008, 568, content) };
         quit.OnClick(pause.LoadMenu);
@@ -63,11 +47,23 @@ public static class PauseLayout
     private static Button Shortcut(string key, string symbol, Signal click) =>
         Ui.Button(key, symbol: symbol).OnClick(() => MainPausePanel.ResumeWith(click));
 
-    private static Row KeyLine((string Keys, string Meaning) line)
+    private static Row[] KeyList() => [
+KeyLine(Ui.Text("W A S D"), "UI_KeyWalk"),
+KeyLine(Ui.Label("UI_Mouse"), "UI_KeyLook"),
+KeyLine(Ui.Label("UI_LeftButton"), "UI_KeyMine"),
+KeyLine(Ui.Label("UI_RightButton"), "UI_KeyUse"),
+KeyLine(Ui.Label("UI_SpaceBar"), "UI_KeyJump"),
+KeyLine(Ui.Text("E / Q"), "UI_KeyUpDown"),
+KeyLine(Ui.Text("F"), "UI_KeyFly"),
+KeyLine(Ui.Text("1 - 7"), "UI_KeyItem"),
+KeyLine(Ui.Text("I"), "UI_Inventory"),
+KeyLine(Ui.Text("R"), "UI_KeyTalk"),
+KeyLine(Ui.Text("Esc"), "UI_KeyPause"),
+];
+
+    private static Row KeyLine(Text keys, string meaningKey)
     {
-        var keys = line.Keys.StartsWith("UI_", StringComparison.Ordinal)
-            ? Ui.Label(line.Keys, alignment: Anchor.Left, color: Skin.Amber)
-            : Ui.Text(line.Keys, alignment: Anchor.Left, color: Skin.Amber);
-        return Ui.Row(keys.Sized(208, 0), Ui.Label(line.Meaning, alignment: Anchor.Left)).Sized(0, KeyHeight);
+        (keys.Alignment, keys.Color) = (Anchor.Left, Skin.Amber);
+        return Ui.Row(keys.Sized(208, 0), Ui.Label(meaningKey, alignment: Anchor.Left)).Sized(0, KeyHeight);
     }
 }

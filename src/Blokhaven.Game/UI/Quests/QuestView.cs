@@ -36,8 +36,6 @@ public sealed class QuestView(QuestInfo questInfo) : Component
         GlobalEvent.addRewardQuest.Raise();
     }
 
-    protected override void OnEnabled() => Listen(GlobalEvent.newLanguage, Show);
-
     private void CheckProgress()
     {
         rewardButton.Shown = sliderImage.Shown = !questSave.addReward;

@@ -60,11 +60,7 @@ public sealed class DailyRewardView : Component
         Wallet.AddCoint(Amount, WalletView.CoinOf(rewardText, Amount), fast: false);
     }
 
-    protected override void OnEnabled()
-    {
-        Listen(GlobalEvent.second, ShowTimer);
-        Listen(GlobalEvent.newLanguage, Show);
-    }
+    protected override void OnEnabled() => Listen(GlobalEvent.second, ShowTimer);
 
     private void ShowTimer()
     {

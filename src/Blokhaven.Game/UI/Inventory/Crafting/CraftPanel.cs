@@ -70,8 +70,7 @@ public sealed class CraftPanel : Component
         Listen(GlobalEvent.startFastCraft, FastSpeedCraft);
         Listen(GlobalEvent.endFastCraft, NormalSpeedCraft);
         Listen(GlobalEvent.updateItem, Show);
-        Listen(GlobalEvent.newLanguage, Show);
-    }
+        }
 
     private void FastSpeedCraft() => speedTime = fastSpeedTime;
 
@@ -140,17 +139,12 @@ public sealed class CraftPanel : Component
         craftButton.Interactable = fullIngredients;
     }
 
-    private void ShowFullIngredientSlot()
-    {
-        foreach (var view in ingredientSlot)
-            view.Widget.Shown = false;
-        foreach (var (need, view) in recipeInfo.Needs().Zip(ingredientSlot))
-        {
+    private void ShowFullIngredientSlot() => ingredientSlot.ShowEach(recipeInfo.Needs(), ShowIngredient);
+
+private void ShowIngredient(IngredientView view, Need need) {
             int have = need.CountIn(Inventory);
             bool isShort = have < need.Count && !isCrafting;
-            view.Show(need.Type, need.Group, $"{have}/{need.Count}", isShort ? Skin.Red : Skin.Cream);
-        }
-    }
+            view.Show(need.Type, need.Group, $"{have}/{need.Count}", isShort ? Skin.Red : Skin.Cream); }
 
     private void ShowProgress()
     {

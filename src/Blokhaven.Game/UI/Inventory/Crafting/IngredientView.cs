@@ -11,7 +11,6 @@ public sealed class IngredientView : ItemView
 
     public void Show(ItemType type, ResourcesType group, string figure, Color color)
     {
-        Widget.Shown = true;
         (priceText.Value, priceText.Color) = (figure, color);
         if (group == ResourcesType.Other)
             ShowItemBase(type);

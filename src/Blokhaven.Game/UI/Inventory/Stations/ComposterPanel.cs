@@ -3,10 +3,7 @@ namespace Blokhaven;
 /// <summary>A composter's slots, the fertilizer it has made and how far its cycle has come.</summary>
 public sealed class ComposterPanel(IReadOnlyList<SlotInventoryView> views) : StoragePanel(views)
 {
-    public const int SlotCount = 15;
-
-    /// <summary>Seconds in a composter's cycle.</summary>
-    private const int timer = 600;
+    private const int timer = Composter.timer;
 
     public required SlotInventoryView resultSlot;
     public required SliderImage timerSlider;

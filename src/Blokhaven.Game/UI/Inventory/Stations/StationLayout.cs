@@ -9,9 +9,12 @@ public static class StationLayout
     private const float CaptionHeight = 4 * Ui.Gap;
     private const float BarHeight = 3 * Ui.Gap;
 
+    /// <summary>At full brightness a card has the colour of the slots that stand on it.</summary>
+    private static readonly Color cardTint = Color.White.Scaled(0.68f);
+
     /// <summary>A card that is not shown yet, with its children in a column.</summary>
     public static Image Card(params IEnumerable<Widget> children) =>
-        new Image(Skin.Card).Holding(Ui.Column(children).Inset(CardMargin)).Hidden();
+        new Image(Skin.Card) { Tint = cardTint }.Holding(Ui.Column(children).Inset(CardMargin)).Hidden();
 
     public static StorageArmor Armor(SlotLayout slots)
     {
@@ -35,7 +38,7 @@ public static class StationLayout
 
     public static StorageChest Chest(SlotLayout slots)
     {
-        var views = slots.Plain(StorageChest.SlotCount);
+        var views = slots.Plain(ChestBase.SlotCount);
         var card = Card(
             Ui.Row(
                     Ui.Icon(null, HeadingHeight).As(out var icon),
@@ -90,7 +93,7 @@ public static class StationLayout
     public static ComposterPanel Composter(SlotLayout slots)
     {
         const int columns = 5;
-        var (views, result) = (slots.Plain(ComposterPanel.SlotCount), slots.Plain());
+        var (views, result) = (slots.Plain(Blokhaven.Composter.slotCount), slots.Plain());
         var card = Card(
             Note("UI_ComposterHelp"),
             SlotLayout.Grid(views).Sized(columns * (SlotLayout.SlotSize + Ui.Gap) - Ui.Gap, 0),

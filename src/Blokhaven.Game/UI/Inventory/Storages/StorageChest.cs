@@ -4,8 +4,6 @@ namespace Blokhaven;
 public sealed class StorageChest(IReadOnlyList<SlotInventoryView> views, Image chestImage, Text nameChestText)
     : StoragePanel(views)
 {
-    public const int SlotCount = 28;
-
     private List<SlotItem> storage = [];
 
     public void InitChest(List<SlotItem> slots, ItemType chestType)

@@ -16,15 +16,7 @@ public abstract class StoragePanel(IReadOnlyList<SlotInventoryView> views) : Sto
     public void Close() => panel.Shown = false;
 
     /// <summary>Binds the views to the slots of a container, and hides those that it has no slot for.</summary>
-    protected void Bind(List<SlotItem> slots)
-    {
-        foreach (var (index, view) in slot.Index())
-        {
-            view.Widget.Shown = index < slots.Count;
-            if (index < slots.Count)
-                view.SetSlotItem(slots[index]);
-        }
-    }
+    protected void Bind(List<SlotItem> slots) => slot.ShowEach(slots, (view, kept) => view.SetSlotItem(kept));
 }
 
 /// <summary>The player's inventory without the hotbar.</summary>

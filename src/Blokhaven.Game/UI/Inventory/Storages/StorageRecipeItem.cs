@@ -7,19 +7,11 @@ public sealed class StorageRecipeItem(IReadOnlyList<SlotRecipeView> views) : Sto
 
     public void OpenCategory(Category category, bool scroll)
     {
-        ItemInfo[] rows =
-        [
-            .. DataBase
+        var rows = DataBase
                 .instance.itemInfoExcel.item.Where(row => row.category == category && IsListed(row))
                 .OrderBy(row => !PurchaseHelper.CheckBuyItem(row.itemType))
-                .ThenBy(row => !IsNew(row)),
-        ];
-        foreach (var (index, view) in slotRecipe.Index())
-        {
-            view.Widget.Shown = index < rows.Length;
-            if (index < rows.Length)
-                Show(view, rows[index]);
-        }
+                .ThenBy(row => !IsNew(row));
+slotRecipe.ShowEach(rows, Show);
         Open(scroll);
     }
 

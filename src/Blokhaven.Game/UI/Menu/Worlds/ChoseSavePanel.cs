@@ -19,12 +19,7 @@ public sealed class ChoseSavePanel : Panel
         EndSelect();
         base.OnOpen(back);
         var slots = GlobalData.saveData.saveSlots;
-        foreach (var (index, view) in saveSlots.Index())
-        {
-            view.Shown = index < slots.Count;
-            if (view.Shown)
-                view.Init(slots[index]);
-        }
+        saveSlots.ShowEach(slots, (view, slot) => view.Init(slot));
         emptyHint.Shown = slots.Count == 0;
         newWorldButton.Shown = WorldSlots.HasRoom;
         newWorldButton.Look = slots.Count == 0 ? Skin.Main : Skin.Plain;

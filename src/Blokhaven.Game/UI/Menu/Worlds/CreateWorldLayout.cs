@@ -42,7 +42,7 @@ public static class CreateWorldLayout
             form.Root,
             WorldListLayout.Actions(
                 Ui.Button("UI_Back", symbol: "back").As(out var back),
-                Ui.Button("UI_Create", Skin.Main, "check").As(out var create)
+                Ui.Button("UI_Create", Skin.Main, "play").As(out var create)
             )
         );
 
@@ -95,10 +95,7 @@ public static class CreateWorldLayout
         form.survivelImage.OnClick(panel.SurvivelMode);
         form.creativeImage.OnClick(panel.CreativeMode);
         form.terrainButton.OnClick(() => panel.OpenChoseTerrain(true));
-        form.mobOnImage.OnClick(() => panel.ClickMob(false));
-        form.mobOffImage.OnClick(() => panel.ClickMob(true));
-        form.alwaysDayOnImage.OnClick(() => panel.ClickAlwaysDay(true));
-        form.alwaysDayOffImage.OnClick(() => panel.ClickAlwaysDay(false));
+        form.OnSwitch(panel.ClickMob, panel.ClickAlwaysDay);
     }
 
     private static Row FixedMode(GameMode mode) =>

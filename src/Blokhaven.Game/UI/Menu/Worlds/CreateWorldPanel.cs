@@ -107,7 +107,7 @@ public sealed class CreateWorldPanel : Panel
 
     private static bool IsRewardTaken(WorldType map) =>
         DataBase.instance.questInfoExcel.quests.Any(quest =>
-            quest.taskType == TaskType.ChallengeComplete
+            quest.mapMode == MapMode.Challenge
             && quest.worldType == map
             && GlobalData.saveData.quest.ElementAtOrDefault(quest.id) is { addReward: true }
         );
@@ -119,13 +119,7 @@ public sealed class CreateWorldPanel : Panel
 
     private void ChoseMap(MapMode mapMode)
     {
-        WorldInfo[] rows = [.. RowsOf(mapMode).OrderBy(row => row.orden)];
-        foreach (var (index, view) in worldViewList.Index())
-        {
-            view.Shown = index < rows.Length;
-            if (view.Shown)
-                view.Init(rows[index]);
-        }
+        worldViewList.ShowEach(RowsOf(mapMode).OrderBy(row => row.orden), (view, row) => view.Init(row));
         mapInfoText.Value = LocalizationManager.Localize($"UI_MapInfo{mapMode}");
     }
 

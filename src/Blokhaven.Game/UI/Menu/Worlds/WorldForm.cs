@@ -3,16 +3,12 @@ namespace Blokhaven;
 /// <summary>A world's picture, name and options, as both the creation page and the editor show them.</summary>
 public sealed class WorldForm
 {
-    private const float PictureWidth = 352;
-    private const float CaptionWidth = 176;
+    private const float PictureWidth = 400;
+    private const float CaptionWidth = 152;
 
     public readonly TextField nameInputfield = Ui.Field().Named("WorldName");
     public readonly Button survivelImage = ModeButton(GameMode.Survival);
     public readonly Button creativeImage = ModeButton(GameMode.Creative);
-    public readonly Button mobOnImage = Ui.Button("UI_On").Named("MobOn");
-    public readonly Button mobOffImage = Ui.Button("UI_Off").Named("MobOff");
-    public readonly Button alwaysDayOnImage = Ui.Button("UI_On").Named("AlwaysDayOn");
-    public readonly Button alwaysDayOffImage = Ui.Button("UI_Off").Named("AlwaysDayOff");
     public readonly Button terrainButton;
 
     /// <summary>The line with the two game modes.</summary>
@@ -21,10 +17,12 @@ public sealed class WorldForm
     /// <summary>The lines with the terrain, the creatures and the endless day.</summary>
     public readonly Widget addSetting;
 
-    /// <summary>The description under the picture.</summary>
-    public readonly Text infoText = Ui.Text(alignment: Anchor.TopLeft, color: Skin.Muted);
-
-    private readonly Image worldImage = new() { Fit = ImageFit.Cover };
+    private readonly Text infoText = Ui.Text(alignment: Anchor.TopLeft, color: Skin.Muted);
+private readonly Button mobOnImage = Ui.Button("UI_On").Named("MobOn");
+private readonly Button mobOffImage = Ui.Button("UI_Off").Named("MobOff");
+private readonly Button alwaysDayOnImage = Ui.Button("UI_On").Named("AlwaysDayOn");
+private readonly Button alwaysDayOffImage = Ui.Button("UI_Off").Named("AlwaysDayOff");
+private readonly Image worldImage = new() { Fit = ImageFit.Cover };
     private readonly Image terrainImage = Ui.Icon(null, 48);
     private readonly Text terraintText = Ui.Text();
     private readonly List<Text> editText = [];
@@ -63,6 +61,16 @@ public sealed class WorldForm
         ShowChoice(alwaysDayOnImage, alwaysDayOffImage, slot.alwaysDay);
         terrainImage.Sprite = ResourcesData.instance.GetTerrainIcon(slot.terrainType);
         terraintText.Value = WorldTexts.NameOf(slot.terrainType);
+    }
+
+    /// <param name="clickMob">Hears true when the creatures are switched off.</param>
+    /// <param name="clickAlwaysDay">Hears true when the endless day is switched on.</param>
+    public void OnSwitch(Action<bool> clickMob, Action<bool> clickAlwaysDay)
+    {
+        mobOnImage.OnClick(() => clickMob(false));
+        mobOffImage.OnClick(() => clickMob(true));
+        alwaysDayOnImage.OnClick(() => clickAlwaysDay(true));
+        alwaysDayOffImage.OnClick(() => clickAlwaysDay(false));
     }
 
     /// <summary>Lets the player switch the creatures and the endless day, or greys both lines.</summary>

@@ -38,7 +38,7 @@ public static class WorldListLayout
             form.Root,
             Actions(
                 Ui.Button("UI_Delete", Skin.Danger, "trash").As(out var delete),
-                Ui.Button("UI_Save", Skin.Main, "check").As(out var save)
+                Ui.Button("UI_Save", Skin.Main).As(out var save)
             )
         );
         var question = Ui.Column(
@@ -51,16 +51,13 @@ public static class WorldListLayout
         );
         var editor = new EditSavePanel
         {
-            panel = Ui.Window("UI_EditWorld", WindowWidth, 520, content),
+            panel = Ui.Window("UI_EditWorld", WindowWidth, 544, content),
             form = form,
             deletePanel = new() { panel = Ui.Window("UI_DeleteWorld", 640, 288, question) },
         };
         foreach (var fixedOption in new[] { form.survivelImage, form.creativeImage, form.terrainButton })
             fixedOption.Interactable = false;
-        form.mobOnImage.OnClick(() => editor.ClickMob(false));
-        form.mobOffImage.OnClick(() => editor.ClickMob(true));
-        form.alwaysDayOnImage.OnClick(() => editor.ClickAlwaysDay(true));
-        form.alwaysDayOffImage.OnClick(() => editor.ClickAlwaysDay(false));
+        form.OnSwitch(editor.ClickMob, editor.ClickAlwaysDay);
         delete.OnClick(editor.Delete);
         confirm.OnClick(editor.DeleteWorld);
         save.OnClick(editor.Save);
@@ -76,7 +73,7 @@ public static class WorldListLayout
             Spacing = Float2.One * Ui.Gap,
             FitsContent = true,
         };
-        return new Image(Skin.Inset).Holding(Ui.Scroll(grid.Holding(cards)).Inset(1.5f * Ui.Gap).As(out scroll));
+        return new Image(Skin.Inset).Holding(Ui.Scroll(grid.Holding(cards).With(new GridSwitch())).Inset(1.5f * Ui.Gap).As(out scroll));
     }
 
     /// <summary>The foot of a page: a lesser action at the left and the main one at the right.</summary>

@@ -7,6 +7,9 @@ public static class WorldSlots
 {
     private const int FirstNumber = 10;
 
+    /// <summary>The program carries no regional formats, and this order is read alike in every language.</summary>
+    private const string DateFormat = "yyyy-MM-dd HH:mm";
+
     public static bool HasRoom => GlobalData.saveData.saveSlots.Count < StaticData.maxSaveSlot;
 
     public static void Play(SaveSlot slot)
@@ -31,7 +34,7 @@ public static class WorldSlots
 
         if (slot.worldType != WorldType.Standart && !TryCopyMap(slot))
             return false;
-        slot.dateCreate = Time.LocalNow.ToString(CultureInfo.CurrentCulture);
+        slot.dateCreate = Time.LocalNow.ToString(DateFormat, CultureInfo.InvariantCulture);
         profile.saveSlots.Add(slot);
         Choose(slot);
         GlobalEvent.newWorldSlot.Raise();

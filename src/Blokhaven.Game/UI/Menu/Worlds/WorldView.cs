@@ -6,7 +6,6 @@ public abstract class WorldView : Button
     public static readonly Float2 CardSize = new(312, 216);
 
     private const float Margin = 1.5f * Ui.Gap;
-    private const float PictureHeight = 128;
     private const float LineHeight = 32;
 
     protected readonly Image worldImage = new() { Fit = ImageFit.Cover };
@@ -22,7 +21,7 @@ public abstract class WorldView : Button
         nameText.IsFormatted = false;
         this.With(new ClickButton()).OnClick(Select);
         this.Holding(
-            worldImage.Across(Anchor.Top, PictureHeight, -Margin, Margin),
+            worldImage.Inset(Margin, Margin, Margin, Margin + 2 * LineHeight),
             nameText.Across(Anchor.Bottom, LineHeight, Ui.Gap + LineHeight, Margin + 4),
             Ui.Row(image, modeText).Across(Anchor.Bottom, LineHeight, Margin - 2, Margin + 4),
             select.Hidden()

@@ -21,11 +21,7 @@ public sealed class PackInfoPanel : ShopPanel
         GlobalEvent.purchase.Raise();
     }
 
-    protected override void OnEnabled()
-    {
-        Listen(GlobalEvent.clickOpenPack, Show);
-        Listen(GlobalEvent.newLanguage, ShowItems);
-    }
+    protected override void OnEnabled() => Listen(GlobalEvent.clickOpenPack, Show);
 
     private void Show(int id)
     {
@@ -33,20 +29,6 @@ public sealed class PackInfoPanel : ShopPanel
         packView.Init(id);
         Open(CloseType.closeLast);
         buyButton.Interactable = Wallet.CheckCoint(PackView.PriceOf(id));
-        ShowItems();
-        scrollbar.ScrollToTop();
-    }
-
-    private void ShowItems()
-    {
-        if (!panel.Shown)
-            return;
-        foreach (var view in itemView)
-            view.Widget.Shown = false;
-        foreach (var (view, row) in itemView.Zip(DataBase.instance.itemInfoExcel.item.Where(row => row.pack == id)))
-        {
-            view.Widget.Shown = true;
-            view.ShowItemBase(row.itemType);
-        }
-    }
+        itemView.ShowEach(DataBase.instance.itemInfoExcel.item.Where(row => row.pack == id), (view, row) => view.ShowItemBase(row.itemType));
+scrollbar.ScrollToTop(); }
 }

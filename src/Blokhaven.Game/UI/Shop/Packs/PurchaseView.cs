@@ -21,6 +21,4 @@ public abstract class PurchaseView : Component
     public abstract void Show();
 
     public abstract void ClickOpenInfo();
-
-    protected override void OnEnabled() => Listen(GlobalEvent.newLanguage, Show);
 }

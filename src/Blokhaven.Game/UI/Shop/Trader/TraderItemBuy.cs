@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Blokhaven;
 
 /// <summary>Something that the player can buy from the trader.</summary>
-public sealed class TraderItemBuy : TraderItemView
+[method: SetsRequiredMembers]
+public sealed class TraderItemBuy(OfferParts parts) : TraderItemView(parts)
 {
     public void Buy()
     {

@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Blokhaven;
 
 /// <summary>Something that the player can sell to the trader.</summary>
-public sealed class TraderItemSell : TraderItemView
+[method: SetsRequiredMembers]
+public sealed class TraderItemSell(OfferParts parts) : TraderItemView(parts)
 {
     /// <summary>Counted afresh each time: the world runs on while the player trades.</summary>
     private int itemCount => InventoryHelper.FindCountItem(itemType, Inventory);

@@ -1,11 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Blokhaven;
 
 /// <summary>One offer of the trader: an item, how many of it, and a button that shows what they come to.</summary>
-public abstract class TraderItemView : ItemView
-{
-    public required Text countText;
-    public required Text priceText;
-    public required Button button;
+public abstract class TraderItemView : ItemView {
+    [SetsRequiredMembers]
+    protected TraderItemView(OfferParts parts) => (image, nameText, countText, priceText, button) = parts;
+
+    public Text countText { get; }
+    public Text priceText { get; }
+    public Button button { get; }
 
     public ItemType itemType { get; private set; }
 
@@ -38,8 +42,7 @@ public abstract class TraderItemView : ItemView
         Listen(GlobalEvent.buyTraderItem, Show);
         Listen(GlobalEvent.sellTraderItem, Show);
         Listen(GlobalEvent.updateItem, Show);
-        Listen(GlobalEvent.newLanguage, Show);
-    }
+        }
 
     protected abstract void ShowCount();
 
@@ -53,3 +56,6 @@ public abstract class TraderItemView : ItemView
         priceText.Value = Wallet.Format(Total);
     }
 }
+
+/// <summary>The widgets that an offer is drawn with.</summary>
+public sealed record OfferParts(Image Icon, Text Name, Text Count, Text Price, Button Trade);

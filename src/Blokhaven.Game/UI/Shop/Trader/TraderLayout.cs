@@ -8,8 +8,8 @@ public static class TraderLayout
 
     public static TraderPanel Build()
     {
-        TraderItemBuy[] buy = [.. TraderPanel.Offers(TraderItemType.Buy).Select(_ => BuyLine())];
-        TraderItemSell[] sell = [.. TraderPanel.Offers(TraderItemType.Sell).Select(_ => SellLine())];
+        TraderItemBuy[] buy = [.. TraderPanel.Offers(TraderItemType.Buy).Select(_ => Line(new TraderItemBuy(Parts()), line => line.Buy()))];
+        TraderItemSell[] sell = [.. TraderPanel.Offers(TraderItemType.Sell).Select(_ => Line(new TraderItemSell(Parts()), line => line.Sell()))];
         var content = new Row { Spacing = 2 * Ui.Gap }.Holding(Side("UI_Buy", buy), Side("UI_Sell", sell));
         return new()
         {
@@ -25,50 +25,23 @@ public static class TraderLayout
             Ui.Scroll(Ui.List(lines.Select(line => line.Widget)))
         );
 
-    private static TraderItemBuy BuyLine()
+    private static OfferParts Parts()
     {
-        var parts = new LineParts();
-        TraderItemBuy view = new()
-        {
-            image = parts.Icon,
-            countText = parts.Count,
-            priceText = parts.Price,
-            button = Ui.Button(parts.Price, Skin.Main),
-        };
-        return Line(view, view.Buy);
+        var price = Ui.Text();
+        return new(Ui.Icon(null, ControlSize), Ui.Text(alignment: Anchor.Left), Ui.Text(), price, Ui.Button(price, Skin.Main));
     }
 
-    private static TraderItemSell SellLine()
-    {
-        var parts = new LineParts();
-        TraderItemSell view = new()
-        {
-            image = parts.Icon,
-            countText = parts.Count,
-            priceText = parts.Price,
-            button = Ui.Button(parts.Price, Skin.Main),
-        };
-        return Line(view, view.Sell);
-    }
-
-    private static T Line<T>(T view, Action trade)
+    private static T Line<T>(T view, Action<T> trade)
         where T : TraderItemView
     {
         var row = Ui.Row(
             view.image,
-            view.nameText = Ui.Text(alignment: Anchor.Left),
+            view.nameText!,
             Ui.SymbolButton("minus", size: ControlSize).OnClick(view.Minus),
             view.countText.Sized(72, 0),
             Ui.SymbolButton("plus", size: ControlSize).OnClick(view.Plus),
-            view.button.Sized(104, ControlSize).OnClick(trade)
+            view.button.Sized(104, ControlSize).OnClick(() => trade(view))
         );
         return new Image(Skin.Inset).Sized(0, LineHeight).Holding(row.Inset(Ui.Gap)).SceneObject.Add(view);
-    }
-
-    private sealed class LineParts
-    {
-        public Image Icon { get; } = Ui.Icon(null, ControlSize);
-        public Text Count { get; } = Ui.Text();
-        public Text Price { get; } = Ui.Text();
     }
 }
