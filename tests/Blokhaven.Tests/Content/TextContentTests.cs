@@ -15,11 +15,11 @@ public sealed partial class TextContentTests
     /// <summary>Texts that a language really does write as English does.</summary>
     private static readonly Dictionary<string, string> sharedWithEnglish = new()
     {
-["Portuguese"] = "Chocolate, Lava, Mouse, OK",
-["Spanish"] = "Cactus, Chocolate, Lava",
-["French"] = "Cactus, Catalogue, Mode, OK, Papyrus, Pause, Table, Version, Village, Zombie",
-["German"] = "Asphalt, Lava, Name, Nest, OK, Papyrus, Pause, Sand, Shop, Sofa, Version, Winter, Wolf, Zombie",
-["Italian"] = "Cactus, Lava, Mouse, OK, Oh no!",
+        ["Portuguese"] = "Chocolate, Lava, Mouse, OK",
+        ["Spanish"] = "Cactus, Chocolate, Lava",
+        ["French"] = "Cactus, Catalogue, Mode, OK, Papyrus, Pause, Table, Version, Village, Zombie",
+        ["German"] = "Asphalt, Lava, Name, Nest, OK, Papyrus, Pause, Sand, Shop, Sofa, Version, Winter, Wolf, Zombie",
+        ["Italian"] = "Cactus, Lava, Mouse, OK, Oh no!",
     };
 
     /// <summary>The beginnings of the keys that the game puts together, and all that it can end them with.</summary>
@@ -96,7 +96,11 @@ public sealed partial class TextContentTests
     {
         if (text.Length == 0)
             return "it is empty";
-        if (text == original && language != "English" && !sharedWithEnglish.GetValueOrDefault(language, "").Split(", ").Contains(text))
+        if (
+            text == original
+            && language != "English"
+            && !sharedWithEnglish.GetValueOrDefault(language, "").Split(", ").Contains(text)
+        )
             return "it is still English";
         if (!Placeholders(text).SequenceEqual(Placeholders(original)))
             return "its placeholders are not those of the English";

@@ -71,7 +71,9 @@ public sealed class CraftingTests : Scenario
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LeavingDuringACraftLosesNoIngredient(bool byTheMenu) { StartCheese();
+    public void LeavingDuringACraftLosesNoIngredient(bool byTheMenu)
+    {
+        StartCheese();
         if (byTheMenu)
         {
             Press(InputKey.Escape);

@@ -114,16 +114,27 @@ public sealed class LanguageTourTests : Scenario
         {
             card.Open(InventoryHelper.CreateItem(row.itemType, 1));
             Overlay.Arrange();
-            Assert.Empty(card.panel.SceneObject.FindAllBelow<Text>().Where(text => text.IsRunning && IsCramped(text)).Select(text => text.Value));
+            Assert.Empty(
+                card.panel.SceneObject.FindAllBelow<Text>()
+                    .Where(text => text.IsRunning && IsCramped(text))
+                    .Select(text => text.Value)
+            );
         }
         ToggleInventory();
 
-        GlobalEvent.openChest.Raise(InventoryHelper.CreateStorage(ChestBase.SlotCount, SlotType.Other), ItemType.Fridge);
+        GlobalEvent.openChest.Raise(
+            InventoryHelper.CreateStorage(ChestBase.SlotCount, SlotType.Other),
+            ItemType.Fridge
+        );
         LookAndLeave("chest");
         var overhead = GlobalData.saveSlotData.playerPosition + new Float3(0, 3, 0);
-        GlobalEvent.openBaking.Raise((BakingTool)SetUpObject(BlockType.Campfire, new((int)overhead.x, (int)overhead.y, (int)overhead.z)));
+        GlobalEvent.openBaking.Raise(
+            (BakingTool)SetUpObject(BlockType.Campfire, new((int)overhead.x, (int)overhead.y, (int)overhead.z))
+        );
         LookAndLeave("campfire");
-        GlobalEvent.openComposter.Raise(new() { slotItem = InventoryHelper.CreateStorage(Composter.slotCount, SlotType.Fertilizer) });
+        GlobalEvent.openComposter.Raise(
+            new() { slotItem = InventoryHelper.CreateStorage(Composter.slotCount, SlotType.Fertilizer) }
+        );
         LookAndLeave("composter");
     }
 

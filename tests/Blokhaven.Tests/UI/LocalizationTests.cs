@@ -27,7 +27,7 @@ public sealed class LocalizationTests : EngineTest
     [Theory]
     [InlineData("Key,English\na,1\na,2")]
     [InlineData("Key,English,German\na,1")]
-[InlineData("Key,English\na,\"1\nb,2")]
+    [InlineData("Key,English\na,\"1\nb,2")]
     public void AMalformedTableIsRefused(string table) =>
         Assert.Throws<InvalidDataException>(() => LocalizationTable.Parse(table));
 

@@ -50,7 +50,7 @@ internal sealed class TextLayout(Font font)
             else if (character != ' ' && lastBreak > start && WidthOf(start, i + 1) > widest)
                 EndLine(letters[lastBreak].Character == ' ' ? lastBreak : lastBreak + 1, next: lastBreak + 1);
             if (AllowsBreakAfter(i))
-lastBreak = i;
+                lastBreak = i;
         }
         EndLine(letters.Count, letters.Count);
 

@@ -51,8 +51,8 @@ public static class StatusLayout
         var compass = new CompassBar
         {
             compassImage = new Image(strip).Sized(size.x, size.y),
-            sun = Ui.Symbol("sun").Named("sun").At(Anchor.Left, -Ui.SymbolSize - Ui.Gap),
-            moon = Ui.Symbol("moon").Named("moon").At(Anchor.Left, -Ui.SymbolSize - Ui.Gap),
+            sun = Ui.Symbol("sun").Named("sun").At(Anchor.Right, Ui.SymbolSize + Ui.Gap),
+            moon = Ui.Symbol("moon").Named("moon").At(Anchor.Right, Ui.SymbolSize + Ui.Gap),
             homeMarker = Ui.Symbol("home").Named("home-marker").Hidden(),
             deathMarker = Ui.Symbol("death").Named("death-marker").Hidden(),
         };

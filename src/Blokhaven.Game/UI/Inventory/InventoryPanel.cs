@@ -93,7 +93,7 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
         Listen(GlobalEvent.openComposter, OpenComposter);
         Listen(GlobalEvent.destroyChest, CloseIfDestroyed);
         Listen(GlobalEvent.updateItem, CheckSelection);
-        }
+    }
 
     private void ClickInventory()
     {

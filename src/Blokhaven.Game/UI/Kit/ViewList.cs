@@ -4,7 +4,11 @@ namespace Blokhaven;
 public static class ViewList
 {
     /// <summary>Shows a view for each row, in order, and hides the views that are left over.</summary>
-    public static void ShowEach<TView, TRow>(this IReadOnlyList<TView> views, IEnumerable<TRow> rows, Action<TView, TRow> show)
+    public static void ShowEach<TView, TRow>(
+        this IReadOnlyList<TView> views,
+        IEnumerable<TRow> rows,
+        Action<TView, TRow> show
+    )
         where TView : Component
     {
         TRow[] listed = [.. rows];

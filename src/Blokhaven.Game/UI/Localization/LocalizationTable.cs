@@ -49,7 +49,12 @@ public static class LocalizationTable
                 cell.Clear();
                 if (character == '\n')
                 {
-                    yield return cells; cells = []; } } }
-if (quoted)
-throw new InvalidDataException($"{Path}: a quotation mark is never closed."); }
+                    yield return cells;
+                    cells = [];
+                }
+            }
+        }
+        if (quoted)
+            throw new InvalidDataException($"{Path}: a quotation mark is never closed.");
+    }
 }

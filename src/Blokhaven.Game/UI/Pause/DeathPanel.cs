@@ -39,7 +39,7 @@ public sealed class DeathPanel : GamePanel
 
         // This panel cannot be left in any other way, so one way back is always open.
         respawnRandom.Interactable = !GlobalData.worldInfo.noRandomSpawn || !hasBed;
-respawnRandom.Look = hasBed ? Skin.Plain : Skin.Main;
+        respawnRandom.Look = hasBed ? Skin.Plain : Skin.Main;
         Open(CloseType.closeAll);
     }
 }

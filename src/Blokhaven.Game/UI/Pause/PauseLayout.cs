@@ -47,19 +47,20 @@ public static class PauseLayout
     private static Button Shortcut(string key, string symbol, Signal click) =>
         Ui.Button(key, symbol: symbol).OnClick(() => MainPausePanel.ResumeWith(click));
 
-    private static Row[] KeyList() => [
-KeyLine(Ui.Text("W A S D"), "UI_KeyWalk"),
-KeyLine(Ui.Label("UI_Mouse"), "UI_KeyLook"),
-KeyLine(Ui.Label("UI_LeftButton"), "UI_KeyMine"),
-KeyLine(Ui.Label("UI_RightButton"), "UI_KeyUse"),
-KeyLine(Ui.Label("UI_SpaceBar"), "UI_KeyJump"),
-KeyLine(Ui.Text("E / Q"), "UI_KeyUpDown"),
-KeyLine(Ui.Text("F"), "UI_KeyFly"),
-KeyLine(Ui.Text("1 - 7"), "UI_KeyItem"),
-KeyLine(Ui.Text("I"), "UI_Inventory"),
-KeyLine(Ui.Text("R"), "UI_KeyTalk"),
-KeyLine(Ui.Text("Esc"), "UI_KeyPause"),
-];
+    private static Row[] KeyList() =>
+        [
+            KeyLine(Ui.Text("W A S D"), "UI_KeyWalk"),
+            KeyLine(Ui.Label("UI_Mouse"), "UI_KeyLook"),
+            KeyLine(Ui.Label("UI_LeftButton"), "UI_KeyMine"),
+            KeyLine(Ui.Label("UI_RightButton"), "UI_KeyUse"),
+            KeyLine(Ui.Label("UI_SpaceBar"), "UI_KeyJump"),
+            KeyLine(Ui.Text("E / Q"), "UI_KeyUpDown"),
+            KeyLine(Ui.Text("F"), "UI_KeyFly"),
+            KeyLine(Ui.Text("1 - 7"), "UI_KeyItem"),
+            KeyLine(Ui.Text("I"), "UI_Inventory"),
+            KeyLine(Ui.Text("R"), "UI_KeyTalk"),
+            KeyLine(Ui.Text("Esc"), "UI_KeyPause"),
+        ];
 
     private static Row KeyLine(Text keys, string meaningKey)
     {

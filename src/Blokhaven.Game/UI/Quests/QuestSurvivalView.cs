@@ -7,8 +7,7 @@ public sealed class QuestSurvivalView : Component
     private const float timer = 0.1f;
     private const float spawnPlayerTimer = 1;
 
-    private const float SwellTime = 0.4f;
-    private const float SwellSize = 0.12f;
+    private const float FadeInSeconds = 0.4f;
 
     public required Widget panel;
     public required Text nameText;
@@ -17,7 +16,6 @@ public sealed class QuestSurvivalView : Component
     public required Image taskImage;
 
     private QuestInfoBase questInfo = new();
-    private float swelled;
 
     protected override void OnWake() => NewQuest();
 
@@ -64,16 +62,15 @@ public sealed class QuestSurvivalView : Component
 
     private void InvokeUpdatePanel()
     {
-        swelled = 0;
-        Listen(GlobalEvent.update, Swell);
+        panel.Opacity = 0;
+        Listen(GlobalEvent.update, FadeIn);
     }
 
-    private void Swell()
+    private void FadeIn()
     {
-        swelled = MathF.Min(swelled + Time.RealDelta / SwellTime, 1);
-        panel.Transform.LocalScale = Float3.One * (1 + SwellSize * float.SinPi(swelled));
-        if (swelled >= 1)
-            StopListening(GlobalEvent.update, Swell);
+        panel.Opacity = MathF.Min(panel.Opacity + Time.RealDelta / FadeInSeconds, 1);
+        if (panel.Opacity >= 1)
+            StopListening(GlobalEvent.update, FadeIn);
     }
 
     private void Hiden()

@@ -70,7 +70,7 @@ public sealed class CraftPanel : Component
         Listen(GlobalEvent.startFastCraft, FastSpeedCraft);
         Listen(GlobalEvent.endFastCraft, NormalSpeedCraft);
         Listen(GlobalEvent.updateItem, Show);
-        }
+    }
 
     private void FastSpeedCraft() => speedTime = fastSpeedTime;
 
@@ -141,10 +141,12 @@ public sealed class CraftPanel : Component
 
     private void ShowFullIngredientSlot() => ingredientSlot.ShowEach(recipeInfo.Needs(), ShowIngredient);
 
-private void ShowIngredient(IngredientView view, Need need) {
-            int have = need.CountIn(Inventory);
-            bool isShort = have < need.Count && !isCrafting;
-            view.Show(need.Type, need.Group, $"{have}/{need.Count}", isShort ? Skin.Red : Skin.Cream); }
+    private void ShowIngredient(IngredientView view, Need need)
+    {
+        int have = need.CountIn(Inventory);
+        bool isShort = have < need.Count && !isCrafting;
+        view.Show(need.Type, need.Group, $"{have}/{need.Count}", isShort ? Skin.Red : Skin.Cream);
+    }
 
     private void ShowProgress()
     {

@@ -14,7 +14,9 @@ public static class StationLayout
 
     /// <summary>A card that is not shown yet, with its children in a column.</summary>
     public static Image Card(params IEnumerable<Widget> children) =>
-        new Image(Skin.Card) { Tint = cardTint }.Holding(Ui.Column(children).Inset(CardMargin)).Hidden();
+        new Image(Skin.Card) { Tint = cardTint }
+            .Holding(Ui.Column(children).Inset(CardMargin))
+            .Hidden();
 
     public static StorageArmor Armor(SlotLayout slots)
     {

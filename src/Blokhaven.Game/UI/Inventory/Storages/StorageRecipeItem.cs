@@ -8,10 +8,10 @@ public sealed class StorageRecipeItem(IReadOnlyList<SlotRecipeView> views) : Sto
     public void OpenCategory(Category category, bool scroll)
     {
         var rows = DataBase
-                .instance.itemInfoExcel.item.Where(row => row.category == category && IsListed(row))
-                .OrderBy(row => !PurchaseHelper.CheckBuyItem(row.itemType))
-                .ThenBy(row => !IsNew(row));
-slotRecipe.ShowEach(rows, Show);
+            .instance.itemInfoExcel.item.Where(row => row.category == category && IsListed(row))
+            .OrderBy(row => !PurchaseHelper.CheckBuyItem(row.itemType))
+            .ThenBy(row => !IsNew(row));
+        slotRecipe.ShowEach(rows, Show);
         Open(scroll);
     }
 

@@ -18,11 +18,11 @@ public sealed class WorldForm
     public readonly Widget addSetting;
 
     private readonly Text infoText = Ui.Text(alignment: Anchor.TopLeft, color: Skin.Muted);
-private readonly Button mobOnImage = Ui.Button("UI_On").Named("MobOn");
-private readonly Button mobOffImage = Ui.Button("UI_Off").Named("MobOff");
-private readonly Button alwaysDayOnImage = Ui.Button("UI_On").Named("AlwaysDayOn");
-private readonly Button alwaysDayOffImage = Ui.Button("UI_Off").Named("AlwaysDayOff");
-private readonly Image worldImage = new() { Fit = ImageFit.Cover };
+    private readonly Button mobOnImage = Ui.Button("UI_On").Named("MobOn");
+    private readonly Button mobOffImage = Ui.Button("UI_Off").Named("MobOff");
+    private readonly Button alwaysDayOnImage = Ui.Button("UI_On").Named("AlwaysDayOn");
+    private readonly Button alwaysDayOffImage = Ui.Button("UI_Off").Named("AlwaysDayOff");
+    private readonly Image worldImage = new() { Fit = ImageFit.Cover };
     private readonly Image terrainImage = Ui.Icon(null, 48);
     private readonly Text terraintText = Ui.Text();
     private readonly List<Text> editText = [];

@@ -73,7 +73,9 @@ public static class WorldListLayout
             Spacing = Float2.One * Ui.Gap,
             FitsContent = true,
         };
-        return new Image(Skin.Inset).Holding(Ui.Scroll(grid.Holding(cards).With(new GridSwitch())).Inset(1.5f * Ui.Gap).As(out scroll));
+        return new Image(Skin.Inset).Holding(
+            Ui.Scroll(grid.Holding(cards).With(new GridSwitch())).Inset(1.5f * Ui.Gap).As(out scroll)
+        );
     }
 
     /// <summary>The foot of a page: a lesser action at the left and the main one at the right.</summary>

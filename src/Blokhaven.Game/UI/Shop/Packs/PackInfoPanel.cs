@@ -29,6 +29,10 @@ public sealed class PackInfoPanel : ShopPanel
         packView.Init(id);
         Open(CloseType.closeLast);
         buyButton.Interactable = Wallet.CheckCoint(PackView.PriceOf(id));
-        itemView.ShowEach(DataBase.instance.itemInfoExcel.item.Where(row => row.pack == id), (view, row) => view.ShowItemBase(row.itemType));
-scrollbar.ScrollToTop(); }
+        itemView.ShowEach(
+            DataBase.instance.itemInfoExcel.item.Where(row => row.pack == id),
+            (view, row) => view.ShowItemBase(row.itemType)
+        );
+        scrollbar.ScrollToTop();
+    }
 }

@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Blokhaven;
 
 /// <summary>One offer of the trader: an item, how many of it, and a button that shows what they come to.</summary>
-public abstract class TraderItemView : ItemView {
+public abstract class TraderItemView : ItemView
+{
     [SetsRequiredMembers]
     protected TraderItemView(OfferParts parts) => (image, nameText, countText, priceText, button) = parts;
 
@@ -42,7 +43,7 @@ public abstract class TraderItemView : ItemView {
         Listen(GlobalEvent.buyTraderItem, Show);
         Listen(GlobalEvent.sellTraderItem, Show);
         Listen(GlobalEvent.updateItem, Show);
-        }
+    }
 
     protected abstract void ShowCount();
 

@@ -8,8 +8,16 @@ public static class TraderLayout
 
     public static TraderPanel Build()
     {
-        TraderItemBuy[] buy = [.. TraderPanel.Offers(TraderItemType.Buy).Select(_ => Line(new TraderItemBuy(Parts()), line => line.Buy()))];
-        TraderItemSell[] sell = [.. TraderPanel.Offers(TraderItemType.Sell).Select(_ => Line(new TraderItemSell(Parts()), line => line.Sell()))];
+        TraderItemBuy[] buy =
+        [
+            .. TraderPanel.Offers(TraderItemType.Buy).Select(_ => Line(new TraderItemBuy(Parts()), line => line.Buy())),
+        ];
+        TraderItemSell[] sell =
+        [
+            .. TraderPanel
+                .Offers(TraderItemType.Sell)
+                .Select(_ => Line(new TraderItemSell(Parts()), line => line.Sell())),
+        ];
         var content = new Row { Spacing = 2 * Ui.Gap }.Holding(Side("UI_Buy", buy), Side("UI_Sell", sell));
         return new()
         {
@@ -28,7 +36,13 @@ public static class TraderLayout
     private static OfferParts Parts()
     {
         var price = Ui.Text();
-        return new(Ui.Icon(null, ControlSize), Ui.Text(alignment: Anchor.Left), Ui.Text(), price, Ui.Button(price, Skin.Main));
+        return new(
+            Ui.Icon(null, ControlSize),
+            Ui.Text(alignment: Anchor.Left),
+            Ui.Text(),
+            price,
+            Ui.Button(price, Skin.Main)
+        );
     }
 
     private static T Line<T>(T view, Action<T> trade)
