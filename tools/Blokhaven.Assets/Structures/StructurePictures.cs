@@ -52,6 +52,8 @@ internal static class StructurePictures
 
         if (name.EndsWith("Fence", StringComparison.Ordinal))
             scene.Carve(cell, piece.Block, [fencePost, .. FenceRails(scene, cell)]);
+        else if (piece.Block == BlockType.OneBlock)
+            scene[cell] = BlockType.GrassBlock;
         else if (
             (piece.Block == BlockType.Torch ? TorchIn(scene, piece) : WorldObjectTemplates.Find(name)?.Build()) is
             { } shown

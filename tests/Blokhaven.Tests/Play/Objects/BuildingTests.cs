@@ -63,7 +63,7 @@ public sealed class BuildingTests : FurnishingScenario
     }
 
     [Fact]
-    public void ALockedDoorTakesOneKeyAndStaysOpen()
+    public void ALockedDoorTakesOneKeyAndNeverAnother()
     {
         Place(BlockType.LockedDoorX3, ahead);
         ClickDoor();
@@ -78,6 +78,11 @@ public sealed class BuildingTests : FurnishingScenario
         Assert.Equal((ItemType.Key, 2), (HeldSlot.item!.type, HeldSlot.item.count));
 
         ClickDoor();
+        ClickDoor();
+        Assert.True(GetsPast(0));
+        Assert.Equal(1, Owned(ItemType.Key));
+
+        Reopen(ahead);
         ClickDoor();
         Assert.True(GetsPast(0));
         Assert.Equal(1, Owned(ItemType.Key));
