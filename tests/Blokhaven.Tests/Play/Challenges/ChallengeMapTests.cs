@@ -76,7 +76,7 @@ public sealed class ChallengeMapTests : Scenario, IPilot
         KeyUp(InputKey.MouseLeft);
         Step();
         var quest = DataBase.instance.questInfoExcel.quests.Single(row => row.worldType == WorldType.OneBlock);
-        Assert.NotEqual(0, GlobalData.saveData.quest[quest.id].PROGRESS);
+        Assert.NotEqual(0, GlobalData.saveData.quest[quest.id].progress);
 
         var beside = block + new Int3(0, 0, 1);
         UseOnTopOf(beside);

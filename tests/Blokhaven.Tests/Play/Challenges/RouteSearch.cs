@@ -26,7 +26,12 @@ internal sealed class RouteSearch : IPilot
     {
         (body, this.area) = (player.Get<CapsuleController>(), area);
         var start = body.Transform.Position;
-        Component[] suspended = [player.Get<LavaTracking>(), player.Get<FallTracking>(), Stage.FindAll<LookCamera>().Single()];
+        Component[] suspended =
+        [
+            player.Get<LavaTracking>(),
+            player.Get<FallTracking>(),
+            Stage.FindAll<LookCamera>().Single(),
+        ];
         Array.ForEach(suspended, part => part.Enabled = false);
 
         places.Add(FeetCell, new(start, null, default));
@@ -79,9 +84,11 @@ internal sealed class RouteSearch : IPilot
             select new Int3(x, 0, z),
         ];
 
-    private static BlockInfo RowAt(Int3 cell) => DataBase.instance.GetBlockInfo(ChunkHelper.GetBlockInWorld(cell, water: false));
+    private static BlockInfo RowAt(Int3 cell) =>
+        DataBase.instance.GetBlockInfo(ChunkHelper.GetBlockInWorld(cell, water: false));
 
-    private static bool IsWall(Int3 cell) => RowAt(cell) is { generatesCollider: true, blockSpawnType: BlockSpawnType.Mesh };
+    private static bool IsWall(Int3 cell) =>
+        RowAt(cell) is { generatesCollider: true, blockSpawnType: BlockSpawnType.Mesh };
 
     /// <summary>Whether a wall stands in between that reaches higher than a jump and the scramble that follows it.</summary>
     private static bool IsWalledOff(Int3 from, Int3 to) =>
@@ -93,7 +100,11 @@ internal sealed class RouteSearch : IPilot
     private void Explore(int index, Int3[] offsets, bool leaping)
     {
         var (cell, place) = places.GetAt(index);
-        foreach (var column in offsets.Select(offset => cell + offset).Where(column => HasNewFooting(column) && !IsWalledOff(cell, column)))
+        foreach (
+            var column in offsets
+                .Select(offset => cell + offset)
+                .Where(column => HasNewFooting(column) && !IsWalledOff(cell, column))
+        )
         {
             var stride = new Stride(column, leaping);
             StandAt(place.Position);

@@ -18,12 +18,15 @@ internal static class Battlements
         foreach (var (x, z, _) in Landforms.Within(radius))
             site.Put(x, y, z, Ashlar);
         int reach = (int)radius;
-        site.Corners(0, (y.Last - 2, y.Last - 1), (-reach, reach), GrayStainedGlass).Corners((-reach, reach), (y.Last - 2, y.Last - 1), 0, GrayStainedGlass);
+        site.Corners(0, (y.Last - 2, y.Last - 1), (-reach, reach), GrayStainedGlass)
+            .Corners((-reach, reach), (y.Last - 2, y.Last - 1), 0, GrayStainedGlass);
 
         int top = y.Last;
         for (float cone = radius + 1; cone > 0.5f; cone -= 0.6f)
             site.Disc(0, ++top, 0, cone, BrickBlock);
-        return site.Put(0, (top + 1, top + 3), 0, DarkOakFence).Put((1, 2), top + 3, 0, GoldBlock).Put(1, top + 2, 0, GoldBlock);
+        return site.Put(0, (top + 1, top + 3), 0, DarkOakFence)
+            .Put((1, 2), top + 3, 0, GoldBlock)
+            .Put(1, top + 2, 0, GoldBlock);
     }
 
     /// <summary>A red hanging with a gold hem, let into a wall from a height downwards.</summary>

@@ -51,7 +51,9 @@ internal static class CastleKeep
             hall.Put(across - 1, 1, (2, 5), BlockType.Chair, East).Put(across + 1, 1, (2, 5), BlockType.Chair, West);
             hall.Put(across, 3, back - 1, BlockType.Torch).Put(across / 2, 3, 1, BlockType.Torch, North);
         }
-        hall.Put(7, 1, 7, BlockType.Furnace, West).Put(7, 1, 8, BlockType.Chest, West).Stock(7, 1, 8, (ItemType.CookedChicken, 4));
+        hall.Put(7, 1, 7, BlockType.Furnace, West)
+            .Put(7, 1, 8, BlockType.Chest, West)
+            .Stock(7, 1, 8, (ItemType.CookedChicken, 4));
         hall.Put(-7, 3, 10, BlockType.Torch, East);
     }
 
@@ -62,7 +64,10 @@ internal static class CastleKeep
         floor.Put((-3, -1), 0, (3, 6), PurpleWallpaper).Put(-3, 1, 7, RedBed).Put(-4, 1, 7, BlockType.Cupboard);
         floor.Put(-1, 1, 1, BlockType.Table).Put(-1, 2, 1, RedTableLamp).Put(-2, 1, 1, RedChair, East);
         floor.Put(1, (1, 5), (1, 3), DarkOakPlanks).Put(0, 3, 2, PaintingViolonost, West);
-        floor.Put((2, 5), (1, 3), 3, DarkOakPlanks).Put((2, 5), (1, 3), 4, Bookshelf, North).Put((4, 7), (1, 2), 7, Bookshelf);
+        floor
+            .Put((2, 5), (1, 3), 3, DarkOakPlanks)
+            .Put((2, 5), (1, 3), 4, Bookshelf, North)
+            .Put((4, 7), (1, 2), 7, Bookshelf);
         floor.Put(2, 1, 1, BlockType.Key).Put(3, 3, 1, BlockType.Torch, North).Put(7, 3, 6, BlockType.Torch, West);
         floor.Put(-5, 3, 1, BlockType.Torch, North);
     }
@@ -71,11 +76,21 @@ internal static class CastleKeep
     {
         const int wall = -4;
         floor.Put(wall, (1, Storey - 1), z.Grown(-1), StoneBricks).Put(wall, 1, 10, LockedDoorX3, West);
-        floor.Put(wall, (2, 3), (5, 8), Glass).Put(wall - 1, 3, 9, BlockType.Torch, West).Put((-7, -5), 1, 2, SpruceFence);
+        floor
+            .Put(wall, (2, 3), (5, 8), Glass)
+            .Put(wall - 1, 3, 9, BlockType.Torch, West)
+            .Put((-7, -5), 1, 2, SpruceFence);
         floor.Put((wall + 1, 7), 0, z.Grown(-1), DecorativeTiles).Disc(2, 0, 6, 2.3f, RedWallpaper);
         floor.Put(2, 1, 6, GoldBlock).Put(2, 2, 6, CupChallenge);
-        floor.Put((5, 7), 1, (1, 2), GoldBlock).Put((6, 7), 2, 1, GoldBlock).Put((6, 7), 1, (10, 11), GoldBlock).Put(7, 2, 11, CrystalBox);
-        floor.Put(-3, 1, (1, 2), CrystalBox).Put(7, 1, 6, BlockType.Chest, West).Stock(7, 1, 6, (ItemType.GoldIngot, 32));
+        floor
+            .Put((5, 7), 1, (1, 2), GoldBlock)
+            .Put((6, 7), 2, 1, GoldBlock)
+            .Put((6, 7), 1, (10, 11), GoldBlock)
+            .Put(7, 2, 11, CrystalBox);
+        floor
+            .Put(-3, 1, (1, 2), CrystalBox)
+            .Put(7, 1, 6, BlockType.Chest, West)
+            .Stock(7, 1, 6, (ItemType.GoldIngot, 32));
         floor.Put(2, 3, 1, BlockType.Torch, North).Put(2, 3, 11, BlockType.Torch);
     }
 }

@@ -27,7 +27,9 @@ internal static class Landforms
         foreach (var (x, z, distance) in Within(radius))
         {
             int depth = 1 + (int)((radius - distance) * 1.4f + 2 * Scatter.At(x, z, (int)ore));
-            site.Put(x, (-depth, -1), z, Masonry.Mix(Stone, Stone, Stone, Stone, ore)).Put(x, -1, z, soil).Put(x, 0, z, turf);
+            site.Put(x, (-depth, -1), z, Masonry.Mix(Stone, Stone, Stone, Stone, ore))
+                .Put(x, -1, z, soil)
+                .Put(x, 0, z, turf);
         }
         return site;
     }

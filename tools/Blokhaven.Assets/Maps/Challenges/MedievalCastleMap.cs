@@ -59,19 +59,28 @@ internal sealed class MedievalCastleMap() : Map(WorldType.MedievalCastle)
             Extent room = (WallWalk + 1, WallWalk + 3);
             tower.Disc(0, room, 0, 2.3f, Air).Disc(0, WallWalk, 0, 2.3f, SprucePlanks);
             tower.Put((0, 3 * inX), room, (0, inZ), Air).Put((0, inX), room, (0, 3 * inZ), Air);
-            tower.Put(-2 * inX, WallWalk + 2, 0, BlockType.Torch, inX > 0 ? East : West).Put(0, WallWalk + 1, -2 * inZ, Box);
+            tower
+                .Put(-2 * inX, WallWalk + 2, 0, BlockType.Torch, inX > 0 ? East : West)
+                .Put(0, WallWalk + 1, -2 * inZ, Box);
         }
 
         castle.Put(x.First + 1, WallWalk + 1, z.Last - 1, BlockType.Key);
-        castle.Flight((15, 16), 1, 22, WallWalk, StoneBrickStairs, StoneBricks).Put((15, 16), (1, WallWalk), (28, 29), StoneBricks);
+        castle
+            .Flight((15, 16), 1, 22, WallWalk, StoneBrickStairs, StoneBricks)
+            .Put((15, 16), (1, WallWalk), (28, 29), StoneBricks);
     }
 
     private static void Gatehouse(Structure castle)
     {
-        Extent front = (-5, 5), depth = (-2, 3);
+        Extent front = (-5, 5),
+            depth = (-2, 3);
         castle.Put(front, (-1, 10), depth, Battlements.Ashlar).Parapet(front, 11, depth);
         castle.Put(front, (WallWalk + 1, WallWalk + 3), (1, 2), Air).Put((-1, 1), 0, depth, CobbleStone);
-        castle.Put((-2, 2), (1, 4), depth, Air).Put((-1, 1), 5, depth, Air).Put((-1, 1), 5, -2, BlackRail).Put((-2, 2), 4, -2, BlackRail);
+        castle
+            .Put((-2, 2), (1, 4), depth, Air)
+            .Put((-1, 1), 5, depth, Air)
+            .Put((-1, 1), 5, -2, BlackRail)
+            .Put((-2, 2), 4, -2, BlackRail);
         castle.Banner(-4, 9, -2).Banner(4, 9, -2).Put(0, 8, -2, GoldBlock).Corners((-3, 3), 3, -3, BlockType.Torch);
     }
 
@@ -81,14 +90,22 @@ internal sealed class MedievalCastleMap() : Map(WorldType.MedievalCastle)
         yard.Corners((-2, 2), (1, 2), (8, 13), SpruceFence).Corners((-2, 2), 3, (8, 13), BlockType.Torch);
 
         var well = yard.At(-5, 0, 15);
-        well.Walls((-1, 1), 1, (-1, 1), MossyCobblestone).Put(0, 1, 0, Water).Corners((-1, 1), (2, 3), (-1, 1), OakFence);
+        well.Walls((-1, 1), 1, (-1, 1), MossyCobblestone)
+            .Put(0, 1, 0, Water)
+            .Corners((-1, 1), (2, 3), (-1, 1), OakFence);
         well.HipRoof((-1, 1), 4, (-1, 1), SpruceStairs, SprucePlanks);
 
         var stall = yard.At(4, 0, 5);
-        stall.Corners((0, 4), (1, 2), (0, 2), OakFence).Put((0, 4), 3, (0, 2), cell => cell.x % 2 == 0 ? RedWallpaper : SnowBlock);
-        stall.Put((1, 3), 1, 2, Box).Put(2, 1, 0, BlockType.Chest, North).Stock(2, 1, 0, (ItemType.Bread, 8), (ItemType.Apple, 8));
+        stall
+            .Corners((0, 4), (1, 2), (0, 2), OakFence)
+            .Put((0, 4), 3, (0, 2), cell => cell.x % 2 == 0 ? RedWallpaper : SnowBlock);
+        stall
+            .Put((1, 3), 1, 2, Box)
+            .Put(2, 1, 0, BlockType.Chest, North)
+            .Stock(2, 1, 0, (ItemType.Bread, 8), (ItemType.Apple, 8));
 
-        yard.Tree(-13, 1, 27, TreeType.Birch).Put((-15, -11), 1, (19, 23), Masonry.Mix(RedTulip, Air, WhiteTulip, Allium));
+        yard.Tree(-13, 1, 27, TreeType.Birch)
+            .Put((-15, -11), 1, (19, 23), Masonry.Mix(RedTulip, Air, WhiteTulip, Allium));
         yard.Walls((11, 16), 1, (4, 9), OakFence).Put(13, 1, 9, OakFenceGate, North);
         Creature(yard, 13, 1, 6, MobType.Chicken);
         Creature(yard, 14, 1, 7, MobType.Sheep);
@@ -97,18 +114,26 @@ internal sealed class MedievalCastleMap() : Map(WorldType.MedievalCastle)
     /// <summary>The bales make steps up to the loft.</summary>
     private static void Stable(Structure barn)
     {
-        Extent wide = (-2, 8), deep = (0, 6);
+        Extent wide = (-2, 8),
+            deep = (0, 6);
         barn.Put(wide, 0, deep, Podzol).Walls(wide, (1, 6), deep, SprucePlanks).Corners(wide, (1, 6), deep, DarkOakLog);
         barn.Put((1, 5), (1, 3), 0, Air).Put(wide, 4, 0, DarkOakLog).Put(3, 5, 0, Glass).Put(3, 2, 5, BlockType.Torch);
         barn.HipRoof(wide.Grown(1), 7, deep, DarkOakStairs, DarkOakPlanks).Put((-1, 4), 3, (3, 5), OakPlanks);
         barn.Put(7, 1, (3, 5), BlockType.Hay).Put((6, 7), (1, 2), 5, BlockType.Hay).Put(5, (1, 3), 5, BlockType.Hay);
-        barn.Put(1, 1, (3, 5), OakFence).Put(-1, 1, 5, BlockType.Hay).Put((-1, 0), 4, 5, BlockType.Hay).Put(0, 4, 3, BlockType.Key).Put(2, 5, 5, BlockType.Torch);
+        barn.Put(1, 1, (3, 5), OakFence)
+            .Put(-1, 1, 5, BlockType.Hay)
+            .Put((-1, 0), 4, 5, BlockType.Hay)
+            .Put(0, 4, 3, BlockType.Key)
+            .Put(2, 5, 5, BlockType.Torch);
     }
 
     private static void Smithy(Structure shop)
     {
-        Extent wide = (-3, 2), deep = (0, 5);
-        shop.Put(wide, 0, deep, CobbleStone).Corners(wide, (1, 3), deep, OakLog).HipRoof(wide, 4, deep, AcaciaStairs, AcaciaPlanks);
+        Extent wide = (-3, 2),
+            deep = (0, 5);
+        shop.Put(wide, 0, deep, CobbleStone)
+            .Corners(wide, (1, 3), deep, OakLog)
+            .HipRoof(wide, 4, deep, AcaciaStairs, AcaciaPlanks);
         shop.Put((-1, 0), (1, 8), 5, BrickBlock).Put((-1, 0), 1, 4, BlockType.Furnace).Put(-2, 1, 2, MetalBlock);
         shop.Put(2, 1, 2, BlockType.CraftingTable, West).Put(0, 3, 4, BlockType.Torch);
     }

@@ -23,7 +23,8 @@ internal sealed class OneBlockMap() : Map(WorldType.OneBlock)
     {
         isle.Islet(5.4f, GrassBlock, Dirt, CoalOre).Tree(-2, 1, 2, TreeType.Oak);
         isle.Put((1, 3), 0, (0, 1), Water).Put((-3, -1), 1, (-3, -2), Masonry.Mix(Poppy, Dandelion, Air, Air));
-        isle.Put(1, 1, -3, BlockType.Chest).Stock(1, 1, -3, (ItemType.Apple, 8), (ItemType.PumpkinSeed, 4), (ItemType.RedBed, 1));
+        isle.Put(1, 1, -3, BlockType.Chest)
+            .Stock(1, 1, -3, (ItemType.Apple, 8), (ItemType.PumpkinSeed, 4), (ItemType.RedBed, 1));
     }
 
     private static void Oasis(Structure isle)

@@ -31,7 +31,18 @@ internal sealed class RainbowEscapeMap() : Map(WorldType.RainbowEscape)
         Steps(sky, Yellow, margin: 0, (-21, 3, 49), (-19, 4, 50), (-16, 4, 50), (-14, 5, 52), (-11, 5, 52));
         Hoops(sky.At(-9, 5, 52));
         Steps(sky, Blue, margin: 0, (17, 5, 49), (19, 5, 47), (21, 5, 45), (21, 5, 42), (23, 6, 41), (23, 6, 38));
-        Steps(sky, Violet, margin: 0, (25, 7, 37), (27, 8, 35), (27, 9, 33), (25, 10, 31), (23, 11, 30), (21, 12, 31), (19, 13, 33));
+        Steps(
+            sky,
+            Violet,
+            margin: 0,
+            (25, 7, 37),
+            (27, 8, 35),
+            (27, 9, 33),
+            (25, 10, 31),
+            (23, 11, 30),
+            (21, 12, 31),
+            (19, 13, 33)
+        );
         sky.Put(23, (1, 14), 34, MagentaStainedGlass).Stack(23, 15, 34, Violet, 0, 1, 0).Cloud(23, 0, 34, 3.4f);
         Goal(sky.At(12, 13, 35));
     }

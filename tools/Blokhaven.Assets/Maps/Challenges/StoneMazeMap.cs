@@ -37,7 +37,8 @@ internal sealed class StoneMazeMap() : Map(WorldType.StoneMaze)
     private static readonly Action<Structure>[] finds =
     [
         nook => nook.Put(0, 1, 1, BlockType.Chest).Stock(0, 1, 1, (ItemType.Apple, 3), (ItemType.Cookie, 4)),
-        nook => nook.Put(inside, 0, (0, 1), GrassBlock).Put(inside, 1, (0, 1), Masonry.Mix(RedTulip, Allium, Dandelion)),
+        nook =>
+            nook.Put(inside, 0, (0, 1), GrassBlock).Put(inside, 1, (0, 1), Masonry.Mix(RedTulip, Allium, Dandelion)),
         nook => nook.Put(0, 2, 2, MonsterBlock).Put(-1, 1, 1, RedMushroom).Put(1, 1, 0, Mushroom),
         nook => nook.Put(1, 1, 1, BlockType.Campfire).Put(-1, 1, 1, Box),
         nook => nook.Put(inside, (1, 3), 2, Masonry.Mix(DiamondOre, GoldOre, CrystalBox)),
@@ -60,7 +61,8 @@ internal sealed class StoneMazeMap() : Map(WorldType.StoneMaze)
 
         var deadEnds = plan.Exits.Where(room => room.Value.Count == 1 && room.Key.x != 0);
         foreach (var (index, (room, exits)) in deadEnds.Index())
-            finds[index % finds.Length](maze.At(room.x * Pitch, 0, room.z * Pitch, exits[0]).Put(0, 3, 1, BlockType.Torch));
+            finds[index % finds.Length]
+                (maze.At(room.x * Pitch, 0, room.z * Pitch, exits[0]).Put(0, 3, 1, BlockType.Torch));
 
         Garden(maze);
         Gate(maze.At(0, 0, -OuterWall));
@@ -83,10 +85,18 @@ internal sealed class StoneMazeMap() : Map(WorldType.StoneMaze)
     /// <summary>Its only way in is on the side away from the gate.</summary>
     private static void Garden(Structure garden)
     {
-        Extent lawn = (-5, 5), shrine = (-2, 2);
-        garden.Put(lawn, 0, lawn, GrassBlock).Put(lawn, (1, WallHeight), lawn, Air).Put(inside, (1, 3), lawn.Last + 1, Air);
+        Extent lawn = (-5, 5),
+            shrine = (-2, 2);
+        garden
+            .Put(lawn, 0, lawn, GrassBlock)
+            .Put(lawn, (1, WallHeight), lawn, Air)
+            .Put(inside, (1, 3), lawn.Last + 1, Air);
         garden.Walls(lawn, 1, lawn, Masonry.Mix(PinkTulip, WhiteTulip, BlueOrchid, Air)).Put(inside, 1, lawn.Last, Air);
-        garden.Put(inside, 0, (3, 6), GoldBlock).Put(shrine, 0, shrine, DecorativeTiles).Put(0, 1, 0, GoldBlock).Put(0, 2, 0, CupChallenge);
+        garden
+            .Put(inside, 0, (3, 6), GoldBlock)
+            .Put(shrine, 0, shrine, DecorativeTiles)
+            .Put(0, 1, 0, GoldBlock)
+            .Put(0, 2, 0, CupChallenge);
 
         garden.Corners(shrine, (1, 5), shrine, SandstoneBrick).Put(shrine, (6, 17), shrine, SandstoneBrick);
         garden.Windows(shrine, (13, 15), shrine, LightBlueStainedGlass).Walls(shrine, 11, shrine, DecorativeTiles);
@@ -104,7 +114,8 @@ internal sealed class StoneMazeMap() : Map(WorldType.StoneMaze)
         foreach (int side in (int[])[-1, 1])
         {
             gate.Put(2 * side, 3, -2, BlockType.Torch).Put(3 * side, (3, 5), -1, RedWallpaper);
-            gate.Put(2 * side, 1, (-11, -4), Masonry.Mix(Poppy, AzureBluet, Dandelion)).LampPost(3 * side, 1, -7, OakFence);
+            gate.Put(2 * side, 1, (-11, -4), Masonry.Mix(Poppy, AzureBluet, Dandelion))
+                .LampPost(3 * side, 1, -7, OakFence);
             gate.Tree(11 * side, 1, -8, TreeType.Birch);
         }
     }
