@@ -1,6 +1,6 @@
 namespace Blokhaven.Tests;
 
-/// <summary>Finds where the feet get through doors and up stairs and ladders, without a jump.</summary>
+/// <summary>Finds where the feet get through doors, up and down stairs and up ladders, without a jump.</summary>
 internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
 {
     private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
@@ -17,9 +17,15 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
                 continue;
             open.Enqueue(feet + Int3.Up);
             foreach (var next in sideways.Select(side => feet + side))
+            {
                 open.Enqueue(
                     blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next
                 );
+
+                // Down off a step, where the body has room to pass over its edge.
+                if (IsFree(next) && IsFree(next + Int3.Up))
+                    open.Enqueue(next + Int3.Down);
+            }
         }
         return reached;
     }

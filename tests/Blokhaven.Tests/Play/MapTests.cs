@@ -64,6 +64,33 @@ public sealed class MapTests : Scenario
     }
 
     [Fact]
+    public void TheShelterIsEnteredDownItsStairsAndItsRoomsAreShownAndLit()
+    {
+        const int Floor = -7;
+        EnterMap(WorldType.Shelter);
+
+        WalkTo(new(0, 1, -1.4f), within: 0.3f);
+        AimAt(new(0, 1.5f, 0));
+        Press(InputKey.MouseRight);
+        WalkTo(new(0, 1, 1.5f), within: 0.3f);
+        AimAt(new(0, Floor, 9));
+        Screenshot("shelter-hut");
+        WalkTo(new(0, Floor, 12), within: 0.3f);
+        AimAt(new(0, Floor + 2, 30));
+        Screenshot("shelter-corridor");
+        WalkTo(new(5, Floor, 12), within: 0.3f);
+        AimAt(new(9, Floor + 2, 12));
+        PassUntilLit();
+        Screenshot("shelter-common-room");
+
+        var feet = The<Player>().Transform.Position.Rounded();
+        Assert.Equal(Floor + 1, feet.y);
+        Assert.NotNull(WorldDataHelper.GetChunk(ChunkHelper.ChunkPositionFromBlockCoords(feet)));
+        Assert.Single(Stage.FindAll<TV>());
+        Assert.True(GlobalData.worldData.lightDataDictionary.TryGetValue(feet, out var lit) && lit.light > 0.5f);
+    }
+
+    [Fact]
     public void TheVillageHasItsPeopleItsHerdAndItsStores()
     {
         EnterMap(WorldType.Village);

@@ -45,6 +45,9 @@ internal abstract class Map(WorldType type)
     /// <summary>Chests, cupboards and fridges that were not stocked hold what a village's would.</summary>
     public virtual bool HasLoot => false;
 
+    /// <summary>A height to cut a second sheet at, to look into what a roof or the ground hides.</summary>
+    public virtual int? Cutaway => null;
+
     public IReadOnlyList<(MobType Kind, Int3 Cell)> Creatures => creatures;
 
     /// <summary>Builds it in the world's own coordinates. <see cref="BiomMap"/> knows the terrain's heights by then.</summary>

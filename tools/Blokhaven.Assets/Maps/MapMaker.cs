@@ -27,6 +27,8 @@ internal static class MapMaker
 
         Output.Save($"textures/worlds/{map.Type}.png", Picture(world, site, map));
         Output.SaveSheet($"map-{map.Type}", site.Draw(SheetPixels));
+        if (map.Cutaway is { } height)
+            Output.SaveSheet($"map-{map.Type}-inside", site.Draw(SheetPixels, upTo: height));
     }
 
     private static void ChooseClimate(Map map)
