@@ -405,12 +405,6 @@ public static class GlobalEvent
     /// <summary>Light source removed at position.</summary>
     public static readonly Signal<Int3> destroyLight = new();
 
-    /// <summary>This chunk's navigation mesh has changed.</summary>
-    public static readonly Signal<ChunkRenderer> updateChunk = new();
-
-    /// <summary>This chunk object went back to its pool.</summary>
-    public static readonly Signal<ChunkRenderer> disableChunk = new();
-
     /// <summary>The chunk at this origin appeared; creatures may spawn there.</summary>
     public static readonly Signal<Int3> genereteChunk = new();
 
@@ -440,6 +434,12 @@ public static class GlobalEvent
 
     /// <summary>TNT exploded at position.</summary>
     public static readonly Signal<Float3> explosionTNT = new();
+
+    /// <summary>This chunk's navigation mesh has changed.</summary>
+    public static readonly Signal<ChunkRenderer> updateChunk = new();
+
+    /// <summary>This chunk object went back to its pool.</summary>
+    public static readonly Signal<ChunkRenderer> disableChunk = new();
 
     /// <summary>Player mounted this horse.</summary>
     public static readonly Signal<SceneObject> startPlayerDrive = new();

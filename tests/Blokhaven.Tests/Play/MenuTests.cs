@@ -24,6 +24,11 @@ public sealed class MenuTests : Scenario
         Assert.True(Sees("Spielen"));
         Assert.Equal(2, GlobalData.saveData.quality);
         Assert.Equal((Mixer.Silence, -0.4f), (Mixer.GetLevel(Mixer.Music), Mixer.GetLevel(Mixer.Sound)));
+
+        // The menu always shows at its best; a world takes the level chosen.
+        Assert.Equal(3, Screen.QualityLevel);
+        EnterNewWorld();
+        Assert.Equal(2, Screen.QualityLevel);
     }
 
     [Theory]
