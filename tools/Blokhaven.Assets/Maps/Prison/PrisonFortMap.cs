@@ -28,6 +28,15 @@ internal sealed class PrisonFortMap() : Map(WorldType.PrisonFort)
     private static readonly Extent yardX = x.Grown(-Thickness);
     private static readonly Extent yardZ = z.Grown(-Thickness);
 
+    /// <summary>What the guards keep in their cupboard.</summary>
+    private static readonly (ItemType, int)[] armoury =
+    [
+        (ItemType.IronSword, 1),
+        (ItemType.Bow, 1),
+        (ItemType.Arrow, 24),
+        (ItemType.IronChestplate, 1),
+    ];
+
     public override StartPose Start => new(0, 1, 8, Pitch: -11);
     public override Shot Preview => new(new(9, 33, -29), Yaw: -12, Pitch: 29);
     public override (ItemType, int)[] Inventory => [(ItemType.WoodenShovel, 1), (ItemType.Bread, 3)];
@@ -149,12 +158,12 @@ internal sealed class PrisonFortMap() : Map(WorldType.PrisonFort)
 
         foreach (int side in (int[])[-1, 1])
             gate.Put(6 * side, OfficeFloor + 1, 2, DarkOakDoor, side > 0 ? East : West)
-                .Banner(5 * side, 10, deep.First);
+                .Banner(5 * side, GateRoof - 1, deep.First);
         gate.Put((-3, -2), (OfficeFloor + 1, OfficeFloor + 2), deep.First, Glass)
             .Put((2, 3), (OfficeFloor + 1, OfficeFloor + 2), deep.First, Glass);
         gate.Put((-4, -2), (OfficeFloor + 1, OfficeFloor + 2), deep.Last, Glass)
             .Put((2, 4), (OfficeFloor + 1, OfficeFloor + 2), deep.Last, Glass);
-        gate.Banner(0, 10, deep.Last);
+        gate.Banner(0, GateRoof - 1, deep.Last);
 
         // A flag over the roof.
         gate.Put(0, (GateRoof + 1, GateRoof + 6), 2, DarkOakFence)
@@ -162,6 +171,7 @@ internal sealed class PrisonFortMap() : Map(WorldType.PrisonFort)
         gate.Put(3, GateRoof + 5, 2, GoldBlock);
     }
 
+    /// <summary>A bunk, a table and a television for the guards on duty, and their arms.</summary>
     private static void GuardRoom(Structure room)
     {
         room.Put(-4, 1, -2, BlackBed, North)
@@ -169,19 +179,11 @@ internal sealed class PrisonFortMap() : Map(WorldType.PrisonFort)
             .Put(-4, 1, (1, 2), BlockType.Chair, West);
         room.Put(-5, 2, 1, BlackTableLamp).Put(-5, 1, 4, BlackWhiteDresser, East).Put(-5, 2, 4, BlockType.TV, East);
         room.Put(-5, 1, 5, BlackWhiteCupboard, East);
-        room.Stock(
-            -5,
-            1,
-            5,
-            (ItemType.IronSword, 1),
-            (ItemType.Bow, 1),
-            (ItemType.Arrow, 24),
-            (ItemType.IronChestplate, 1)
-        );
+        room.Stock(-5, 1, 5, armoury);
         room.Put(-4, 3, 5, BlockType.Torch).Put(-4, 3, -2, BlockType.Torch, North);
     }
 
-    /// <summary>The warden's desk faces the stairs, with a safe behind a sofa and the flag of the fort behind him.</summary>
+    /// <summary>The warden sits at his desk with the fort's banner behind him, and keeps his gold in a chest.</summary>
     private void WardensOffice(Structure office)
     {
         var decor = Decor.Retro;
