@@ -109,8 +109,8 @@ internal sealed class PrisonFortMap() : Map(WorldType.PrisonFort)
             .Put((2, 6), 0, (18, 20), StoneBricks)
             .Put((-8, -2), 0, (14, 16), StoneBricks);
         foreach (int side in (int[])[-1, 1])
-        foreach (int along in (int[])[13, 23])
-            yard.LampPost(2 * side, 1, along, DarkOakFence, height: 3);
+        foreach (int along in (int[])[12, 22])
+            yard.LampPost(3 * side, 1, along, DarkOakFence, height: 3);
 
         // Bars to pull up on and benches to rest on.
         yard.Put(-7, (1, 3), (20, 23), DarkOakFence).Put(-7, (1, 2), (21, 22), Air);
