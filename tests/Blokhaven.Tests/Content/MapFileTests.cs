@@ -13,6 +13,7 @@ public sealed class MapFileTests : EngineTest
     [InlineData(WorldType.Village)]
     [InlineData(WorldType.MetropolisCity)]
     [InlineData(WorldType.FlatWorld)]
+    [InlineData(WorldType.PrisonFort)]
     [InlineData(WorldType.Developer)]
     [InlineData(WorldType.Shelter)]
     public void EveryDoorAndCupboardIsWalkedToFromTheStartAndNothingHangsInTheAir(WorldType map)

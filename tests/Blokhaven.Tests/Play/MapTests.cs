@@ -91,6 +91,38 @@ public sealed class MapTests : Scenario
     }
 
     [Fact]
+    public void TheOpenCellOfThePrisonHasATunnelThatComesUpOutsideTheWalls()
+    {
+        const float OuterFace = 46.5f;
+        EnterMap(WorldType.PrisonFort);
+        var body = The<Player>().Transform;
+
+        WalkTo(new(0, 1, 25.5f), within: 0.3f);
+        AimAt(new(0, 2, 27));
+        Press(InputKey.MouseRight);
+        WalkBy(new(0, 30), new(0, 34), new(-10, 38), new(-10, 40.5f), new(-10, 41));
+
+        // Backwards onto the ladder in the floor, down it, and off it into the tunnel.
+        AimAt(new(-20, 1, 41));
+        KeyDown(InputKey.S);
+        PassUntil(() => body.Position.y < -2.4f);
+        AimAt(new(-9, -2, 30));
+        PassUntil(() => body.Position.z > 43);
+        KeyUp(InputKey.S);
+
+        WalkTo(new(-9, -2.5f, 48.4f), within: 0.2f);
+        KeyDown(InputKey.W);
+        PassUntil(() => body.Position.z > OuterFace + 3 && body.Position.y > 1);
+        KeyUp(InputKey.W);
+        Pass(0.5);
+        Assert.Equal(1, body.Position.Rounded().y);
+        Assert.Equal(NewWorld.healthPlayer, GlobalData.saveSlotData.lifeState.healthState.health);
+
+        void WalkBy(params Float2[] points) =>
+            Array.ForEach(points, point => WalkTo(new(point.x, 1, point.y), within: 0.3f));
+    }
+
+    [Fact]
     public void TheVillageHasItsPeopleItsHerdAndItsStores()
     {
         EnterMap(WorldType.Village);

@@ -137,6 +137,13 @@ internal static class Masonry
         return site;
     }
 
+    /// <summary>
+    /// Bars across an opening three wide, from the floor up to a height, with an iron door in their middle that faces
+    /// the way out. The origin is in the floor under the door.
+    /// </summary>
+    public static Structure Grille(this Structure opening, int height) =>
+        opening.Put((-1, 1), (1, height), 0, BlackRail).Put(0, 1, 0, IronDoor);
+
     /// <summary>A post with a torch on top, standing on the ground below the height.</summary>
     public static Structure LampPost(this Structure site, int x, int y, int z, BlockType post, int height = 2) =>
         site.Put(x, (y, y + height - 1), z, post).Put(x, y + height, z, BlockType.Torch);
