@@ -1,8 +1,13 @@
 namespace Blokhaven.Tests;
 
-/// <summary>Finds where the feet get through doors and up stairs and ladders, without a jump.</summary>
+/// <summary>
+/// Finds where the feet get through doors, up stairs and ladders and down off low ledges, without a jump.
+/// </summary>
 internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
 {
+    /// <summary>The deepest fall that costs no health.</summary>
+    private const int SafeDrop = 3;
+
     private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
     public static bool IsDoor(BlockType block) => block is >= BlockType.OakDoor and <= BlockType.IronDoor;
@@ -18,10 +23,20 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
             open.Enqueue(feet + Int3.Up);
             foreach (var next in sideways.Select(side => feet + side))
                 open.Enqueue(
-                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next
+                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs
+                        ? next + Int3.Up
+                        : Landing(next)
                 );
         }
         return reached;
+    }
+
+    /// <summary>Where a step off a ledge comes down.</summary>
+    private Int3 Landing(Int3 feet)
+    {
+        for (int drop = 0; drop < SafeDrop && IsFree(feet) && IsFree(feet + Int3.Up) && !IsCarried(feet); drop++)
+            feet += Int3.Down;
+        return feet;
     }
 
     private bool IsCarried(Int3 feet) => !IsFree(feet + Int3.Down) || blockAt(feet + Int3.Down) == BlockType.Ladder;
