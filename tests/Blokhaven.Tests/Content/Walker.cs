@@ -39,7 +39,18 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
         return feet;
     }
 
-    private bool IsCarried(Int3 feet) => !IsFree(feet + Int3.Down) || blockAt(feet + Int3.Down) == BlockType.Ladder;
+    /// <summary>Nobody stands on a fence, whose barrier reaches above it.</summary>
+    private bool IsCarried(Int3 feet) =>
+        blockAt(feet + Int3.Down) is var floor
+        && (!IsFree(feet + Int3.Down) && !IsFence(floor) || floor == BlockType.Ladder);
+
+    private static bool IsFence(BlockType block) =>
+        block
+            is >= BlockType.OakFence
+                and <= BlockType.AcaciaFenceGate
+                or BlockType.DarkOakFenceGate
+                or >= BlockType.BlackRail
+                and <= BlockType.OrangeRail;
 
     private bool IsFree(Int3 cell) =>
         blockAt(cell) is var block

@@ -50,8 +50,8 @@ internal sealed class AshveldMap() : Map(WorldType.Ashveld)
         (37, -13, 5.5f),
         (33, -9, 3.2f),
         (38, -16, 3.2f),
-        (-16, -38, 2),
-        (-14, -39, 1.5f),
+        (-27, -33, 2),
+        (-25, -34, 1.5f),
         (15, -41, 2.4f),
         (-8, 43, 2.6f),
         (-5, 44, 1.8f),
@@ -243,7 +243,7 @@ internal sealed class AshveldMap() : Map(WorldType.Ashveld)
         int[] over =
         [
             .. from across in new Extent(x - 3, x + 3).Cells
-            from along in new Extent(RiverZ - 16, RiverZ + 16).Cells
+            from along in new Extent((int)RiverLine(x) - 9, (int)RiverLine(x) + 9).Cells
             where Reach(across, along) <= RimWidth
             select along,
         ];
