@@ -4,7 +4,7 @@ using static Blokhaven.BlockType;
 namespace Blokhaven.Assets;
 
 /// <summary>
-/// A scorched plain round a burnt town and its keep, cut by a river of lava that runs from a smoking cone to a lake.
+/// A scorched plain round a burnt town and its keep, cut by a river of lava that runs from a cone of ash to a lake.
 /// The camp lies on a rise south of the river, and looks over the main bridge to the gate.
 /// </summary>
 internal sealed class AshveldMap() : Map(WorldType.Ashveld)
@@ -25,6 +25,9 @@ internal sealed class AshveldMap() : Map(WorldType.Ashveld)
 
     private const int CampZ = -36;
     private const int Rise = 4;
+
+    /// <summary>No tree stands so near the camp that it hides the view.</summary>
+    private const float CampClearance = 18;
     private const int RiverZ = -17;
     private const int GateZ = 0;
 
@@ -69,7 +72,7 @@ internal sealed class AshveldMap() : Map(WorldType.Ashveld)
     ];
 
     public override StartPose Start => new(1, Ground + Rise + 1, CampZ + 5, Yaw: -2, Pitch: 8);
-    public override Shot Preview => new(new(25, 22, -50), Yaw: -25, Pitch: 16);
+    public override Shot Preview => new(new(12, 14, -30), Yaw: -18, Pitch: 10);
     public override float TimeOfDay => 0.36f;
     public override bool HasLoot => true;
 
@@ -275,7 +278,8 @@ internal sealed class AshveldMap() : Map(WorldType.Ashveld)
         {
             int x = gx + (int)(Grove * Scatter.At(gx, gz, 7));
             int z = gz + (int)(Grove * Scatter.At(gx, gz, 8));
-            if (Scatter.At(gx, gz, 9) < 0.55f && IsBare(land, x, z, 2) && Reach(x, z) > 3)
+            bool isClear = Reach(x, z) > 3 && new Float2(x, z - CampZ).Length > CampClearance;
+            if (Scatter.At(gx, gz, 9) < 0.55f && isClear && IsBare(land, x, z, 2))
                 BurntTree(land.At(x, 0, z), 3 + (int)(3 * Scatter.At(x, z, 10)), (Facing)(gx + gz & 3));
         }
 
