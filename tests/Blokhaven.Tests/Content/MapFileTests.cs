@@ -16,11 +16,10 @@ public sealed class MapFileTests : EngineTest
     [InlineData(WorldType.PrisonFort)]
     [InlineData(WorldType.Developer)]
     [InlineData(WorldType.Shelter)]
+    [InlineData(WorldType.Ashveld)]
     public void EveryDoorAndCupboardIsWalkedToFromTheStartAndNothingHangsInTheAir(WorldType map)
     {
-        var record = SlotFile.Read(new MemoryStream(data.GetSaveWorld(map)));
-        chunks = record.worldSaveData.chunkData.ToDictionary(chunk => chunk.worldPosition);
-        var walked = new Walker(data, BlockAt, cell => BlockAt(cell) != BlockType.Nothing).From([record.bedPosition]);
+        var walked = WalkedFromTheStart(map);
 
         string[] faults =
         [
@@ -32,6 +31,32 @@ public sealed class MapFileTests : EngineTest
             select $"maps/{map}.bytes: the {placed.blockType} at {cell} {fault}",
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A walk that strays off its way never ends on lava, not even by cutting a corner.</summary>
+    [Theory]
+    [InlineData(WorldType.Ashveld)]
+    public void NoLavaLiesBesideAnyWalkFromTheStart(WorldType map)
+    {
+        var walked = WalkedFromTheStart(map);
+        Int3[] around = [.. from x in new[] { -1, 0, 1 } from z in new[] { -1, 0, 1 } select new Int3(x, 0, z)];
+
+        string[] faults =
+        [
+            .. from feet in walked
+            from step in around
+            let next = feet + step
+            where BlockAt(next) <= BlockType.Air && BlockAt(next + Int3.Down) == BlockType.Lava
+            select $"maps/{map}.bytes: the lava at {next + Int3.Down} lies beside the walk at {feet}",
+        ];
+        Assert.True(walked.Count > 0 && faults.Length == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private HashSet<Int3> WalkedFromTheStart(WorldType map)
+    {
+        var record = SlotFile.Read(new MemoryStream(data.GetSaveWorld(map)));
+        chunks = record.worldSaveData.chunkData.ToDictionary(chunk => chunk.worldPosition);
+        return new Walker(data, BlockAt, cell => BlockAt(cell) != BlockType.Nothing).From([record.bedPosition]);
     }
 
     private string? FaultOf(SpawnObjectData placed, Int3 cell, HashSet<Int3> walked)

@@ -1,8 +1,13 @@
 namespace Blokhaven.Tests;
 
-/// <summary>Finds where the feet get through doors, up and down stairs and up ladders, without a jump.</summary>
+/// <summary>
+/// Finds where the feet get through doors, up stairs and ladders and down off low ledges, without a jump.
+/// </summary>
 internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
 {
+    /// <summary>The deepest fall that costs no health.</summary>
+    private const int SafeDrop = 3;
+
     private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
     public static bool IsDoor(BlockType block) => block is >= BlockType.OakDoor and <= BlockType.IronDoor;
@@ -17,20 +22,35 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
                 continue;
             open.Enqueue(feet + Int3.Up);
             foreach (var next in sideways.Select(side => feet + side))
-            {
                 open.Enqueue(
-                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next
+                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs
+                        ? next + Int3.Up
+                        : Landing(next)
                 );
-
-                // Down off a step, where the body has room to pass over its edge.
-                if (IsFree(next) && IsFree(next + Int3.Up))
-                    open.Enqueue(next + Int3.Down);
-            }
         }
         return reached;
     }
 
-    private bool IsCarried(Int3 feet) => !IsFree(feet + Int3.Down) || blockAt(feet + Int3.Down) == BlockType.Ladder;
+    /// <summary>Where a step off a ledge comes down.</summary>
+    private Int3 Landing(Int3 feet)
+    {
+        for (int drop = 0; drop < SafeDrop && IsFree(feet) && IsFree(feet + Int3.Up) && !IsCarried(feet); drop++)
+            feet += Int3.Down;
+        return feet;
+    }
+
+    /// <summary>Nobody stands on a fence, whose barrier reaches above it.</summary>
+    private bool IsCarried(Int3 feet) =>
+        blockAt(feet + Int3.Down) is var floor
+        && (!IsFree(feet + Int3.Down) && !IsFence(floor) || floor == BlockType.Ladder);
+
+    private static bool IsFence(BlockType block) =>
+        block
+            is >= BlockType.OakFence
+                and <= BlockType.AcaciaFenceGate
+                or BlockType.DarkOakFenceGate
+                or >= BlockType.BlackRail
+                and <= BlockType.OrangeRail;
 
     private bool IsFree(Int3 cell) =>
         blockAt(cell) is var block

@@ -123,6 +123,19 @@ public sealed class MapTests : Scenario
     }
 
     [Fact]
+    public void FromTheAshveldCampTheBridgeLeadsOverTheLavaToTheGateUnhurt()
+    {
+        const int Yard = 3;
+        EnterMap(WorldType.Ashveld);
+
+        foreach (float z in (float[])[-26, -20, -12, -6, 3])
+            WalkTo(new(0, 0, z), within: 0.3f);
+
+        Assert.Equal(Yard, The<Player>().Transform.Position.Rounded().y);
+        Assert.Equal(NewWorld.healthPlayer, GlobalData.saveSlotData.lifeState.healthState.health);
+    }
+
+    [Fact]
     public void TheVillageHasItsPeopleItsHerdAndItsStores()
     {
         EnterMap(WorldType.Village);

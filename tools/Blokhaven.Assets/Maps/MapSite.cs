@@ -95,6 +95,24 @@ internal sealed class MapSite(GeneratedWorld world, Structure site)
         Data.storageDataDictionary.Add(piece.Cell, new() { key = piece.Cell, slotItems = slots });
     }
 
+    /// <summary>A campfire or a furnace that was stocked with its fuel, and burns when the player comes.</summary>
+    private static void Kindle(Piece piece)
+    {
+        var (fuel, count) = piece.Contents.Single();
+        var input = piece.Block == BlockType.Campfire ? SlotType.Fire : SlotType.Bake;
+        Data.bakingDataDictionary.Add(
+            piece.Cell,
+            new()
+            {
+                key = piece.Cell,
+                slotType = input,
+                bakingSlot = new(null, input, false),
+                fuelSlot = new(InventoryHelper.CreateItem(fuel, count), SlotType.Fuel, false),
+                activeFire = true,
+            }
+        );
+    }
+
     private void Lay(Int3 cell, Piece piece, bool hasLoot)
     {
         var chunk = ChunkOf(cell);
@@ -107,7 +125,9 @@ internal sealed class MapSite(GeneratedWorld world, Structure site)
 
         var record = piece.ToRecord(chunk.worldPosition);
         chunk.spawnObjectData.Add(record);
-        if (piece.Contents.Count > 0)
+        if (piece.Contents.Count > 0 && piece.Block is BlockType.Campfire or BlockType.Furnace)
+            Kindle(piece);
+        else if (piece.Contents.Count > 0)
             AddStorage(piece);
         else if (hasLoot)
             buildings.AddChest(cell, record);

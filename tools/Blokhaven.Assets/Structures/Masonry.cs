@@ -10,6 +10,29 @@ internal static class Masonry
     public static Func<Int3, BlockType> Mix(params BlockType[] blocks) =>
         cell => blocks[(int)(Scatter.At(cell.x, cell.z, cell.y) * blocks.Length)];
 
+    /// <summary>
+    /// Puts a pattern in a share of the cells of a box that nothing has been put in yet, the same cells on every run:
+    /// rubble, litter, weeds.
+    /// </summary>
+    public static Structure Strew(
+        this Structure site,
+        Extent x,
+        Extent y,
+        Extent z,
+        float share,
+        Func<Int3, BlockType> pattern
+    )
+    {
+        foreach (int across in x.Cells)
+        foreach (int up in y.Cells)
+        foreach (int along in z.Cells)
+        {
+            if (site[across, up, along] == Nothing && Scatter.At(across + 7 * up, along, 11) < share)
+                site.Put(across, up, along, pattern(new(across, up, along)));
+        }
+        return site;
+    }
+
     /// <summary>The four sides of a box: walls, a fence, a rim.</summary>
     public static Structure Walls(this Structure site, Extent x, Extent y, Extent z, BlockType block) =>
         site.Walls(x, y, z, _ => block);
@@ -62,12 +85,23 @@ internal static class Masonry
     }
 
     /// <summary>An upright cylinder round a column; put a smaller one of air inside for a tower.</summary>
-    public static Structure Disc(this Structure site, int x, Extent y, int z, float radius, BlockType block)
+    public static Structure Disc(this Structure site, int x, Extent y, int z, float radius, BlockType block) =>
+        site.Disc(x, y, z, radius, _ => block);
+
+    /// <inheritdoc cref="Disc(Structure, int, Extent, int, float, BlockType)"/>
+    public static Structure Disc(
+        this Structure site,
+        int x,
+        Extent y,
+        int z,
+        float radius,
+        Func<Int3, BlockType> pattern
+    )
     {
         foreach (int across in new Extent(0, 0).Grown((int)radius).Cells)
         {
             int half = (int)MathF.Sqrt(radius * radius - across * across);
-            site.Put(x + across, y, (z - half, z + half), block);
+            site.Put(x + across, y, (z - half, z + half), pattern);
         }
         return site;
     }

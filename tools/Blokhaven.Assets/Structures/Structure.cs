@@ -53,7 +53,10 @@ internal sealed class Structure
         return this;
     }
 
-    /// <summary>Gives the chest, cupboard or fridge in a cell its contents. Only a map keeps them.</summary>
+    /// <summary>
+    /// Gives the chest, cupboard or fridge in a cell its contents, or a campfire or furnace the one stack of fuel that it
+    /// is lit with. Only a map keeps them.
+    /// </summary>
     public Structure Stock(int x, int y, int z, params (ItemType Type, int Count)[] items)
     {
         pieces[Outermost(x, y, z)].Contents.AddRange(items);
