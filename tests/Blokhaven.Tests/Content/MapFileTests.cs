@@ -14,6 +14,7 @@ public sealed class MapFileTests : EngineTest
     [InlineData(WorldType.MetropolisCity)]
     [InlineData(WorldType.FlatWorld)]
     [InlineData(WorldType.Developer)]
+    [InlineData(WorldType.Ship)]
     public void EveryDoorAndCupboardIsWalkedToFromTheStartAndNothingHangsInTheAir(WorldType map)
     {
         var record = SlotFile.Read(new MemoryStream(data.GetSaveWorld(map)));

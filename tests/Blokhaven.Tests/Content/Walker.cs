@@ -1,8 +1,13 @@
 namespace Blokhaven.Tests;
 
-/// <summary>Finds where the feet get through doors and up stairs and ladders, without a jump.</summary>
+/// <summary>
+/// Finds where the feet get through doors, up and down stairs and ladders, and off low edges, without a jump.
+/// </summary>
 internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
 {
+    /// <summary>The deepest fall walked off: from a stair to the next one down, or a jetty to the beach.</summary>
+    private const int LongestDrop = 3;
+
     private static readonly Int3[] sideways = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
 
     public static bool IsDoor(BlockType block) => block is >= BlockType.OakDoor and <= BlockType.IronDoor;
@@ -16,12 +21,28 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
             if (!isInBounds(feet) || !IsFree(feet) || !IsFree(feet + Int3.Up) || !IsCarried(feet) || !reached.Add(feet))
                 continue;
             open.Enqueue(feet + Int3.Up);
+            if (blockAt(feet + Int3.Down) == BlockType.Ladder)
+                open.Enqueue(feet + Int3.Down);
             foreach (var next in sideways.Select(side => feet + side))
                 open.Enqueue(
-                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs ? next + Int3.Up : next
+                    blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs
+                        ? next + Int3.Up
+                        : Landing(next)
                 );
         }
         return reached;
+    }
+
+    /// <summary>Where the feet land on stepping off an edge into a cell, or the cell itself if it bears them.</summary>
+    private Int3 Landing(Int3 feet)
+    {
+        for (
+            int drop = 0;
+            drop < LongestDrop && isInBounds(feet) && IsFree(feet) && IsFree(feet + Int3.Up) && !IsCarried(feet);
+            drop++
+        )
+            feet += Int3.Down;
+        return feet;
     }
 
     private bool IsCarried(Int3 feet) => !IsFree(feet + Int3.Down) || blockAt(feet + Int3.Down) == BlockType.Ladder;
