@@ -53,7 +53,7 @@ internal static class Galleon
     ];
 
     /// <summary>Where each mast stands, and its top: the fore, the main and the mizzen.</summary>
-    private static readonly (int Z, int Top)[] masts = [(-11, 23), (-1, 28), (7, 20)];
+    private static readonly (int Z, int Top)[] masts = [(-11, 23), (-1, 28), (5, 20)];
 
     /// <summary>The square sails, lowest first: the mast, the yard's height, the sail's depth and reach.</summary>
     private static readonly (int Mast, int Yard, int Drop, int Reach)[] sails =
@@ -202,7 +202,7 @@ internal static class Galleon
             .Stock(-3, 1, -6, (ItemType.Bread, 6), (ItemType.CookedSalmon, 6), (ItemType.Leather, 4));
         deck.Put(4, 1, (-10, -9), BlockType.Hay).Put(4, 1, -4, Box).Put(4, 2, -4, BlockType.Torch, West);
 
-        foreach (int z in (int[])[1, 4])
+        foreach (int z in (int[])[0, 3])
         {
             deck.Put((-3, -2), 1, z, BlockType.Table).Put(-4, 1, z, Chair, East).Put(-1, 1, z, Chair, West);
             deck.Put(-3, 2, z, WhiteTableLamp);
