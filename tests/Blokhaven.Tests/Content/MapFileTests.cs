@@ -17,6 +17,7 @@ public sealed class MapFileTests : EngineTest
     [InlineData(WorldType.Developer)]
     [InlineData(WorldType.Shelter)]
     [InlineData(WorldType.Ashveld)]
+    [InlineData(WorldType.Ship)]
     public void EveryDoorAndCupboardIsWalkedToFromTheStartAndNothingHangsInTheAir(WorldType map)
     {
         var walked = WalkedFromTheStart(map);

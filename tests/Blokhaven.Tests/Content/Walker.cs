@@ -1,7 +1,7 @@
 namespace Blokhaven.Tests;
 
 /// <summary>
-/// Finds where the feet get through doors, up stairs and ladders and down off low ledges, without a jump.
+/// Finds where the feet get through doors, up stairs, up and down ladders and down off low ledges, without a jump.
 /// </summary>
 internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<Int3, bool> isInBounds)
 {
@@ -21,6 +21,8 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
             if (!isInBounds(feet) || !IsFree(feet) || !IsFree(feet + Int3.Up) || !IsCarried(feet) || !reached.Add(feet))
                 continue;
             open.Enqueue(feet + Int3.Up);
+            if (blockAt(feet + Int3.Down) == BlockType.Ladder)
+                open.Enqueue(feet + Int3.Down);
             foreach (var next in sideways.Select(side => feet + side))
                 open.Enqueue(
                     blockAt(next) is >= BlockType.StoneStairs and <= BlockType.SandstoneStairs
@@ -34,7 +36,11 @@ internal sealed class Walker(DataBase data, Func<Int3, BlockType> blockAt, Func<
     /// <summary>Where a step off a ledge comes down.</summary>
     private Int3 Landing(Int3 feet)
     {
-        for (int drop = 0; drop < SafeDrop && IsFree(feet) && IsFree(feet + Int3.Up) && !IsCarried(feet); drop++)
+        for (
+            int drop = 0;
+            drop < SafeDrop && isInBounds(feet) && IsFree(feet) && IsFree(feet + Int3.Up) && !IsCarried(feet);
+            drop++
+        )
             feet += Int3.Down;
         return feet;
     }

@@ -136,6 +136,24 @@ public sealed class MapTests : Scenario
     }
 
     [Fact]
+    public void TheShipIsBoardedFromTheJettyAndItsHoldReachedDownTwoFlightsOfStairs()
+    {
+        const int Water = StaticData.waterLevel;
+        Float3 midships = new(5668, 0, 4957);
+        EnterMap(WorldType.Ship);
+
+        // Across from the keel line towards the jetty, and along from amidships towards the stern.
+        WalkBy(new(21, -13), new(9, -13), new(9, 0), new(3.5f, 0));
+        Assert.Equal(Water + 5, Feet());
+        WalkBy(new(2.5f, -3.5f), new(2.5f, -9.5f), new(1, -9.5f), new(1, 1.5f), new(2.5f, 1.5f), new(2.5f, 8));
+        Assert.Equal(Water - 3, Feet());
+
+        int Feet() => The<Player>().Transform.Position.Rounded().y;
+        void WalkBy(params Float2[] points) =>
+            Array.ForEach(points, point => WalkTo(midships + new Float3(point.y, 0, -point.x), within: 0.3f));
+    }
+
+    [Fact]
     public void TheVillageHasItsPeopleItsHerdAndItsStores()
     {
         EnterMap(WorldType.Village);
