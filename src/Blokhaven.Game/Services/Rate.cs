@@ -62,7 +62,7 @@ public sealed class Rate(IReview reviewManager) : PauseGamePanel, Initialization
     private async Task Review()
     {
         if (await reviewManager.Request() is not ReviewError.None and var refusal)
-            Log.Warning($"Error Review {refusal}");
+            Log.Error($"Error Review {refusal}");
         else if (await reviewManager.Launch() is not ReviewError.None and var failure)
             Log.Error($"Error Review2 {failure}");
     }

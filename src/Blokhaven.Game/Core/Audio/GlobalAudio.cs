@@ -11,9 +11,15 @@ public sealed class GlobalAudio : Singleton<GlobalAudio>, Initialization
 
     private readonly SoundSource sound = new();
 
-    // They change places with each track, so the first fades in on the silent one, up to the other's volume.
-    private SoundSource audioSource_active = MusicSource(volume: 1);
-    private SoundSource audioSource_old = MusicSource(volume: 0);
+    // They take turns with each track, so the first fades in on the silent one, up to the other's volume.
+    private readonly SoundSource music_0 = MusicSource(volume: 1);
+    private readonly SoundSource music_1 = MusicSource(volume: 0);
+
+    /// <summary>Which of the two music sources the next track starts on.</summary>
+    private int switchMusic_n = 1;
+
+    private SoundSource audioSource_active = null!;
+    private SoundSource audioSource_old = null!;
     private Routine? crossFade;
 
     /// <summary>The next hit on a block is silent.</summary>
@@ -29,7 +35,8 @@ public sealed class GlobalAudio : Singleton<GlobalAudio>, Initialization
 
     public void PlayMusic(SoundClip? clip)
     {
-        (audioSource_active, audioSource_old) = (audioSource_old, audioSource_active);
+        (audioSource_active, audioSource_old) = switchMusic_n == 0 ? (music_0, music_1) : (music_1, music_0);
+        switchMusic_n = 1 - switchMusic_n;
         audioSource_active.Clip = clip;
         audioSource_active.Play();
         crossFade?.Stop();
@@ -41,7 +48,7 @@ public sealed class GlobalAudio : Singleton<GlobalAudio>, Initialization
     protected override void OnWake()
     {
         base.OnWake();
-        SceneObject.With(sound, audioSource_active, audioSource_old);
+        SceneObject.With(sound, music_0, music_1);
     }
 
     protected override void OnEnabled()

@@ -62,6 +62,25 @@ public sealed class FurnitureTests : FurnishingScenario
     }
 
     [Theory]
+    [InlineData(BlockType.OakDoor, "openDoor")]
+    [InlineData(BlockType.Chest, "openChest")]
+    [InlineData(BlockType.PinkSink, "sink")]
+    [InlineData(BlockType.GoldToilet, "toilet")]
+    [InlineData(BlockType.Microwave, "microwave")]
+    [InlineData(BlockType.WhiteTableLamp, "lightOffOn")]
+    public void UsingAThingMakesItsOwnSound(BlockType kind, string clip)
+    {
+        Place(kind, here);
+        List<string> heard = [];
+        Action<SoundClip> ear = played => heard.Add(played.Path);
+        Mixer.Played.Add(ear);
+        Use(here);
+        Step();
+        Mixer.Played.Remove(ear);
+        Assert.Contains($"sounds/{clip}.wav", heard);
+    }
+
+    [Theory]
     [InlineData(BlockType.TV, 4)]
     [InlineData(BlockType.PinkBoombox, 5)]
     public void EachUsePlaysTheNextProgrammeAndOneMoreSwitchesOff(BlockType kind, int programmes)

@@ -115,6 +115,20 @@ public sealed class ServiceTests : Scenario
     }
 
     [Fact]
+    public void AReviewThatCannotBeRequestedIsReportedAndTheRatingStands()
+    {
+        Outside.HasReviewPage = true;
+        Assert.True(PromptComes(afterHours: 0));
+        Outside.HasReviewPage = false;
+        Click("UI_RateNow");
+        Step(2);
+
+        Assert.Equal(["Error Review NoReviewPage"], TakeErrors());
+        Assert.Contains("Error: Error Review NoReviewPage", Assert.Single(Outside.Mails));
+        Assert.True(Outside.ReviewsLaunched == 0 && GlobalData.saveData.rate);
+    }
+
+    [Fact]
     public void TheReviewPromptWaitsForAWorldToLoadAndThenPausesIt()
     {
         Restart(() => Outside.HasReviewPage = true);
