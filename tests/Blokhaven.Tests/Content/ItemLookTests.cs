@@ -1,6 +1,9 @@
 namespace Blokhaven.Tests;
 
-/// <summary>Every item can be seen: in a slot, in the hand, on the ground and, if it is an object, where it is placed.</summary>
+/// <summary>
+/// Every item can be seen: in a slot, in the hand, on the ground and, if it is an object, where it is placed. In the
+/// hand it does what its kind is for.
+/// </summary>
 public sealed class ItemLookTests : Scenario
 {
     [Fact]
@@ -35,6 +38,10 @@ public sealed class ItemLookTests : Scenario
         EnterArena();
         Shipped
             .Items.Each(row => IsSeenInTheHand(row.itemType), "has no hand model")
+            .Each(
+                HandlesClicksInOrder,
+                "is not offered a click first to use or strike, then for its kind, then to mine"
+            )
             .Each(row => IsSeenAsADrop(row.itemType), "has no drop");
     }
 
@@ -47,6 +54,32 @@ public sealed class ItemLookTests : Scenario
     {
         TakeInHand(type);
         return IsSeen(The<PlayerItemHandler>().activeHandItem!.SceneObject);
+    }
+
+    /// <summary>
+    /// A tap opens a door or milks a cow before anything else, but a weapon strikes first; what the kind is for comes
+    /// next, and mining last. The bow draws on the hold, so it cannot mine.
+    /// </summary>
+    private static bool HandlesClicksInOrder(ItemInfo row)
+    {
+        TakeInHand(row.itemType);
+        var actions = The<PlayerItemHandler>().activeHandItem!.SceneObject.Components.OfType<ItemAction>().ToList();
+        if (row.itemType == ItemType.Bow)
+            return actions is [BowAction, ..] && !actions.OfType<DestroyBlockAction>().Any();
+
+        var first = row.objectType == ObjectType.Weapon ? typeof(Attack) : typeof(UseWorldObjectAction);
+        var own = row.objectType switch
+        {
+            ObjectType.Block => typeof(SpawnBlockAction),
+            ObjectType.Food => typeof(EatingAction),
+            ObjectType.Mob => typeof(SpawnMobAction),
+            _ => null,
+        };
+        int ownAt = own is null ? 1 : actions.FindIndex(own.IsInstanceOfType);
+        return actions[0].GetType() == first
+            && actions[^1] is DestroyBlockAction
+            && ownAt > 0
+            && ownAt < actions.Count - 1;
     }
 
     // The look is asked, not the whole drop, whose ring would be seen in any case.

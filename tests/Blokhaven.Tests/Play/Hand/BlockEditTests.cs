@@ -58,6 +58,22 @@ public sealed class BlockEditTests : Scenario
     }
 
     [Fact]
+    public void TillingAndAnObjectThatRemovesItselfMarkTheirChunk()
+    {
+        var chunk = WorldDataHelper.GetChunkData(ground)!;
+        var key = SetUpObject(BlockType.Key, above - east);
+
+        chunk.modifiedByThePlayer = false;
+        WorldModifier.DestroyWorldObject(key.globalPosition, key);
+        Assert.Equal((BlockType.Air, true), (BlockInCell(above - east), chunk.modifiedByThePlayer));
+
+        chunk.modifiedByThePlayer = false;
+        TakeInHand(ItemType.WoodenHoe);
+        UseOnTopOf(ground);
+        Assert.Equal((BlockType.Farmland, true), (BlockInCell(ground), chunk.modifiedByThePlayer));
+    }
+
+    [Fact]
     public void ABlastStacksItsBlocksTakesTheirPlantsAndSparesOtherTnt()
     {
         var (first, second, plant) = (above + east * 3, above + east * 5, ArenaCenter + new Int3(-6, 1, -6));
