@@ -88,6 +88,21 @@ public sealed class InventoryScreenTests : Scenario
     }
 
     [Fact]
+    public void TheNameOfAnItemAtTheTopOfTheCatalogueStaysInsideTheList()
+    {
+        EnterNewWorld(GameMode.Creative);
+        ChooseInCatalogue(ItemType.OakPlanks);
+        var first = ShownSlots.First(view => view is SlotRecipeView).Widget;
+        MoveMouse(PositionOf(first));
+        Pass(0.2);
+        Screenshot("catalogue-name");
+
+        var list = first.SceneObject.FindAbove<ScrollView>()!.Area;
+        var tag = Stage.FindAll<NameTag>().Single(tag => tag.Shown);
+        Assert.InRange(tag.Area.Top, list.y, list.Top);
+    }
+
+    [Fact]
     public void PointingNamesAStackAndThrowingItOutDropsIt()
     {
         EnterNewWorld();

@@ -38,15 +38,20 @@ public sealed class NameTag : Image
         Opacity = MathF.Min(1, Opacity + Time.RealDelta / FadeInSeconds);
         if (!FollowsSlot || owner is null)
             return;
-        if (
-            !owner.IsRunning
-            || owner.SceneObject.FindAbove<ScrollView>()?.Area.Intersection(owner.Area).IsEmpty == true
-        )
+        var list = owner.SceneObject.FindAbove<ScrollView>()?.Area;
+        var seen = list is { } area ? area.Intersection(owner.Area) : owner.Area;
+        if (!owner.IsRunning || seen.IsEmpty)
         {
             Hide(owner);
             return;
         }
         float reach = Size.x / 2;
-        MoveTo(new(Math.Clamp(owner.Area.Center.x, reach, Overlay.Area.width - reach), owner.Area.Top));
+        MoveTo(new(Math.Clamp(owner.Area.Center.x, reach, Overlay.Area.width - reach), Above(seen, list)));
     }
+
+    /// <summary>
+    /// Over the seen part of the slot, or under it where that would rise out of its list and cover the title.
+    /// </summary>
+    private static float Above(Rect seen, Rect? list) =>
+        list is { } area && seen.Top + Height > area.Top ? seen.y - Height : seen.Top;
 }
