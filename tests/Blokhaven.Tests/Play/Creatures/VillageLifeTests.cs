@@ -33,6 +33,17 @@ public sealed class VillageLifeTests : Scenario
         Vandalise();
     }
 
+    [Fact]
+    public void TheGroundUnderTheSquareIsNoneOfTheGuardiansBusiness()
+    {
+        var square = new Int3(centre.x, 0, centre.y);
+        var ground = square + new Int3(6, GlobalData.worldData.buildingDictionary[square].height - 1, 6);
+        Assert.NotEqual(BlockType.Air, BlockInCell(ground));
+        Break(ground);
+        Pass(20);
+        Assert.False(Sees("Pay") || IsAnyoneFighting);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -110,13 +121,16 @@ public sealed class VillageLifeTests : Scenario
             where BlockInCell(cell) != BlockType.Air
             select cell;
         foreach (var cell in cells.Take(blocks))
-            WorldModifier.DestroyBlock(
-                WorldModifier.ObjectAt(cell),
-                WorldModifier.ChunkAt(cell),
-                cell,
-                BlockInCell(cell),
-                updateDelay: false
-            );
+            Break(cell);
         PassUntil(() => Sees("Pay"), seconds: 20);
     }
+
+    private static void Break(Int3 cell) =>
+        WorldModifier.DestroyBlock(
+            WorldModifier.ObjectAt(cell),
+            WorldModifier.ChunkAt(cell),
+            cell,
+            BlockInCell(cell),
+            updateDelay: false
+        );
 }
