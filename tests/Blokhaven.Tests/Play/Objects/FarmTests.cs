@@ -86,9 +86,13 @@ public sealed class FarmTests : Scenario
         ComeBackAfter(Incubator.timer - 5);
         Pass(1);
         Assert.Empty(hatched);
-        Pass(6);
+        PassUntil(() => hatched.Count > 0, seconds: 6);
+        Step();
         Assert.Equal(MobType.Chicken, Assert.Single(hatched).mobType);
         Assert.Equal(MobType.Nothing, Live.incubatorDataDictionary[plot].mobType);
+        var chick = Assert.Single(LivingMobs);
+        Assert.Equal(MobType.Chicken, chick.mobData.mobType);
+        Assert.InRange(Float3.Distance(chick.Transform.Position, plot + Int3.Up), 0, 0.1f);
     }
 
     /// <summary>Unloads the farm while play goes on for so many seconds.</summary>

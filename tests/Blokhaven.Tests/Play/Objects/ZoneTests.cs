@@ -36,6 +36,31 @@ public sealed class ZoneTests : TerraceScenario
     }
 
     [Fact]
+    public void AFireBurnsEveryoneInsideItAndNobodyWhoHasLeft()
+    {
+        // Walled in, so that the villager cannot run from the flames.
+        LightCampfire();
+        foreach (var side in (Int3[])[new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1)])
+        {
+            WorldModifier.ReplacementBlock(Aside + side, BlockType.Stone);
+            WorldModifier.ReplacementBlock(Aside + side + Int3.Up, BlockType.Stone);
+        }
+        var villager = Summon(MobType.Villager, Aside);
+        StandAt(Aside);
+        Assert.Equal((4, 4), LostIn(seconds: 2));
+
+        StandAt(Middle);
+        Assert.Equal((0, 4), LostIn(seconds: 2));
+
+        (float Player, float Villager) LostIn(int seconds)
+        {
+            (float player, float burnt) = (Health, villager.mobData.healthState.health);
+            Pass(seconds);
+            return (MathF.Round(player - Health), MathF.Round(burnt - villager.mobData.healthState.health));
+        }
+    }
+
+    [Fact]
     public void ComfortHealsUpToHalfAndHalvesHunger()
     {
         var life = GlobalData.saveSlotData.lifeState;
@@ -47,18 +72,37 @@ public sealed class ZoneTests : TerraceScenario
         Assert.Equal(9.75f, life.foodState.food);
     }
 
-    [Fact]
-    public void ComfortEndsWhenItsFireIsUnloaded()
+    [Theory]
+    [InlineData(BlockType.Ladder, false)]
+    [InlineData(BlockType.Ladder, true)]
+    [InlineData(BlockType.Campfire, false)]
+    [InlineData(BlockType.Campfire, true)]
+    [InlineData(BlockType.CraftingTable, false)]
+    [InlineData(BlockType.CraftingTable, true)]
+    public void AnEffectEndsWhenWhatGivesItGoesWithThePlayerInside(BlockType kind, bool isUnloaded)
     {
         bool isComfortable = false;
+        bool isFast = false;
         GlobalEvent.startComfort.Add(() => isComfortable = true);
         GlobalEvent.endComfort.Add(() => isComfortable = false);
-        LightCampfire();
-        StandAt(Aside - new Int3(0, 0, 2));
-        Assert.True(isComfortable);
+        GlobalEvent.startFastCraft.Add(() => isFast = true);
+        GlobalEvent.endFastCraft.Add(() => isFast = false);
+        bool IsInEffect() => GlobalData.characterState.isLadder || isComfortable || isFast;
 
-        Unload(Aside);
-        Assert.False(isComfortable);
+        // A ladder hangs on the wall, and its rungs are touched only by one who leans towards it.
+        WorldModifier.ReplacementBlock(Aside + new Int3(-1, 0, 0), BlockType.Stone);
+        var giver = kind == BlockType.Campfire ? LightCampfire() : SetUpObject(kind, Aside);
+        StandAt(Aside + new Int3(kind == BlockType.Ladder ? 0 : 2, 0, 0));
+        The<Player>().Transform.Position -= Float3.Right * 0.1f;
+        Pass(0.1);
+        Assert.True(IsInEffect());
+
+        if (isUnloaded)
+            Unload(Aside);
+        else
+            Break(giver);
+        Step();
+        Assert.False(IsInEffect());
     }
 
     [Fact]
