@@ -142,13 +142,20 @@ public sealed class CreatureTests : Scenario
     [Fact]
     public void CreaturesWalkAgainOnceThePlayerHasBeenPlacedAnew()
     {
-        var cat = Summon(MobType.Cat, Cell(3, 3)).Get<PathFollower>();
+        var (cat, leaving) = (Summon(MobType.Cat, Cell(3, 3)), Summon(MobType.Cat, Cell(-3, -3)));
         GlobalEvent.spawnNewPositionPlayer.Raise();
         Pass(10, frameTime: 0.1);
         Assert.Equal(Cell(3, 3), cat.Transform.Position.Rounded());
 
+        // One that leaves with its chunk meanwhile comes back from the pool, and walks before the player is placed.
+        leaving.ReturnPool();
+        var back = Summon(MobType.Cat, Cell(-3, -3));
+        Assert.Same(leaving, back);
+        PassUntil(() => back.Get<PathFollower>().Velocity.Horizontal.Length > 1, seconds: 10);
+        Assert.Equal(Cell(3, 3), cat.Transform.Position.Rounded());
+
         GlobalEvent.spawnPlayer.Raise(The<Player>().SceneObject);
-        PassUntil(() => cat.Velocity.Horizontal.Length > 1, seconds: 10);
+        PassUntil(() => cat.Get<PathFollower>().Velocity.Horizontal.Length > 1, seconds: 10);
     }
 
     [Theory]
