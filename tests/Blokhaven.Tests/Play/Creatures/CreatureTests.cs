@@ -158,6 +158,25 @@ public sealed class CreatureTests : Scenario
         PassUntil(() => cat.Get<PathFollower>().Velocity.Horizontal.Length > 1, seconds: 10);
     }
 
+    [Fact]
+    public void BelowGroundTheyFindTheirWayWhileThePlayerIsThere()
+    {
+        var deep = ArenaCenter with { y = -60 };
+        HoverAt(deep, until: () => World.instance.IsStreaming);
+        HoverAt(deep, until: () => !World.instance.IsStreaming);
+        var floor = from x in Enumerable.Range(-6, 13) from z in Enumerable.Range(-6, 13) select new Int3(x, -141, z);
+        Build(BlockType.Stone, floor);
+        Build(BlockType.Air, floor.SelectMany(cell => new[] { cell + Int3.Up, cell + Int3.Up + Int3.Up }));
+        var cat = Summon(MobType.Cat, deep + new Int3(3, 0, 3)).Get<PathFollower>();
+        PassUntil(() => cat.Velocity.Horizontal.Length > 1, seconds: 10);
+
+        var up = ArenaCenter + Float3.Up * 2;
+        HoverAt(up, until: () => World.instance.IsStreaming);
+        HoverAt(up, until: () => !World.instance.IsStreaming);
+        var pig = Summon(MobType.Pig, Cell(3, 3)).Get<PathFollower>();
+        PassUntil(() => pig.Velocity.Horizontal.Length > 1, seconds: 10);
+    }
+
     [Theory]
     [InlineData(Morning, MobType.Pig)]
     [InlineData(Midnight, MobType.Spider)]
