@@ -142,13 +142,39 @@ public sealed class CreatureTests : Scenario
     [Fact]
     public void CreaturesWalkAgainOnceThePlayerHasBeenPlacedAnew()
     {
-        var cat = Summon(MobType.Cat, Cell(3, 3)).Get<PathFollower>();
+        var (cat, leaving) = (Summon(MobType.Cat, Cell(3, 3)), Summon(MobType.Cat, Cell(-3, -3)));
         GlobalEvent.spawnNewPositionPlayer.Raise();
         Pass(10, frameTime: 0.1);
         Assert.Equal(Cell(3, 3), cat.Transform.Position.Rounded());
 
+        // One that leaves with its chunk meanwhile comes back from the pool, and walks before the player is placed.
+        leaving.ReturnPool();
+        var back = Summon(MobType.Cat, Cell(-3, -3));
+        Assert.Same(leaving, back);
+        PassUntil(() => back.Get<PathFollower>().Velocity.Horizontal.Length > 1, seconds: 10);
+        Assert.Equal(Cell(3, 3), cat.Transform.Position.Rounded());
+
         GlobalEvent.spawnPlayer.Raise(The<Player>().SceneObject);
+        PassUntil(() => cat.Get<PathFollower>().Velocity.Horizontal.Length > 1, seconds: 10);
+    }
+
+    [Fact]
+    public void BelowGroundTheyFindTheirWayWhileThePlayerIsThere()
+    {
+        var deep = ArenaCenter with { y = -60 };
+        HoverAt(deep, until: () => World.instance.IsStreaming);
+        HoverAt(deep, until: () => !World.instance.IsStreaming);
+        var floor = from x in Enumerable.Range(-6, 13) from z in Enumerable.Range(-6, 13) select new Int3(x, -141, z);
+        Build(BlockType.Stone, floor);
+        Build(BlockType.Air, floor.SelectMany(cell => new[] { cell + Int3.Up, cell + Int3.Up + Int3.Up }));
+        var cat = Summon(MobType.Cat, deep + new Int3(3, 0, 3)).Get<PathFollower>();
         PassUntil(() => cat.Velocity.Horizontal.Length > 1, seconds: 10);
+
+        var up = ArenaCenter + Float3.Up * 2;
+        HoverAt(up, until: () => World.instance.IsStreaming);
+        HoverAt(up, until: () => !World.instance.IsStreaming);
+        var pig = Summon(MobType.Pig, Cell(3, 3)).Get<PathFollower>();
+        PassUntil(() => pig.Velocity.Horizontal.Length > 1, seconds: 10);
     }
 
     [Theory]
