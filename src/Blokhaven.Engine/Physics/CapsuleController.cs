@@ -1,6 +1,9 @@
 namespace Blokhaven.Engine;
 
-/// <summary>A character's body. It goes where it is told, sliding along solids and stepping up low ones.</summary>
+/// <summary>
+/// A character's body. It goes where it is told, sliding along solids, turning round edges that it meets off its middle
+/// and stepping up low ones.
+/// </summary>
 public sealed class CapsuleController : CapsuleCollider
 {
     private readonly List<Impact> impacts = [];
@@ -39,7 +42,8 @@ public sealed class CapsuleController : CapsuleCollider
         var stride = motion / strides;
         for (int i = 0; i < strides; i++)
         {
-            sweeper.Survey(this, box.Including(box.Max + Float3.Up * StepHeight).Expanded(stride.Length));
+            // A turn round an edge looks as far aside as the radius, and may add to the stride's own reach.
+            sweeper.Survey(this, box.Including(box.Max + Float3.Up * StepHeight).Expanded(stride.Length + Rounding));
             Walk(sweeper, ref box, axis: 0, stride.x);
             Walk(sweeper, ref box, axis: 2, stride.z);
             Note(sweeper.Slide(ref box, axis: 1, stride.y));
@@ -59,12 +63,45 @@ public sealed class CapsuleController : CapsuleCollider
     private void Walk(Sweeper sweeper, ref Bounds box, int axis, float distance)
     {
         var stepped = box;
+        float start = box.Min[axis];
         if (sweeper.Slide(ref box, axis, distance) is not { } wall)
             return;
         if (!wall.Collider.IsMobile && TryStepUp(sweeper, ref stepped, axis, distance))
+        {
             box = stepped;
-        else
-            Note(wall);
+            return;
+        }
+        Note(wall);
+        if (!wall.Collider.IsMobile)
+            TurnRoundEdge(sweeper, ref box, axis, distance - (box.Min[axis] - start));
+    }
+
+    /// <summary>
+    /// The body is round, so an edge that it meets off its middle turns it aside, toward the nearer way past, by as
+    /// much as is left of the move; it goes on with the rest. An edge met at or within the middle stops it.
+    /// </summary>
+    private void TurnRoundEdge(Sweeper sweeper, ref Bounds box, int axis, float left)
+    {
+        int sign = MathF.Sign(left);
+        if (sign == 0)
+            return;
+        int side = 2 - axis;
+        var (nearest, toward) = (float.PositiveInfinity, 0);
+        foreach (int sideSign in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var aside = box;
+            if (
+                sweeper.WayPast(box, axis, sign, side, sideSign, Rounding) is { } shift
+                && shift < nearest
+                && sweeper.Slide(ref aside, side, sideSign * shift) is null
+            )
+                (nearest, toward) = (shift, sideSign);
+        }
+        if (toward == 0)
+            return;
+        float turn = MathF.Min(nearest, MathF.Abs(left));
+        sweeper.Slide(ref box, side, toward * turn);
+        Note(sweeper.Slide(ref box, axis, sign * (MathF.Abs(left) - turn)));
     }
 
     private bool TryStepUp(Sweeper sweeper, ref Bounds box, int axis, float distance)

@@ -76,6 +76,35 @@ internal sealed class Sweeper
         return impact;
     }
 
+    /// <summary>
+    /// How far a box that is held up along one axis must go along another, to one side, before nothing that it touches
+    /// ahead is in its way any more; none if that is as far as the limit or further.
+    /// </summary>
+    public float? WayPast(in Bounds box, int axis, int sign, int side, int sideSign, float limit)
+    {
+        float shift = 0;
+        for (int round = 0; round <= obstacles.Count; round++)
+        {
+            var moved = box.Shifted(Float3.Along(side, sideSign * shift));
+            float needed = shift;
+            foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(obstacles))
+            {
+                if (
+                    -Depth(moved, obstacle.Box, axis, -sign) <= Skin + Slack
+                    && Depth(moved, obstacle.Box, axis, sign) > Slack
+                    && Faces(moved, obstacle.Box, axis)
+                )
+                    needed = MathF.Max(needed, shift + Depth(moved, obstacle.Box, side, sideSign) + Skin);
+            }
+            if (needed == shift)
+                return shift;
+            if (needed >= limit)
+                return null;
+            shift = needed;
+        }
+        return null;
+    }
+
     /// <summary>What a box stands on.</summary>
     public Impact? GroundUnder(Bounds box) => Slide(ref box, axis: 1, Skin - GroundReach);
 

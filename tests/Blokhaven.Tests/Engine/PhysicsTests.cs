@@ -102,6 +102,49 @@ public sealed class PhysicsTests : EngineTest
         AssertNear(new(reachedX, Standing + climbed, 0), walker.Transform.Position);
     }
 
+    // Two blocks high, ahead at 3: a doorway between two blocks, a flat wall, one block, and two blocks that meet at
+    // an edge.
+    [Theory]
+    [InlineData("door", 0, 6, 0)]
+    [InlineData("door", 0.2f, 6, 0.2f)]
+    [InlineData("door", 0.28f, 5.91f, 0.19f)]
+    [InlineData("door", -0.28f, 5.91f, -0.19f)]
+    [InlineData("door", 0.45f, 5.74f, 0.19f)]
+    [InlineData("door", 0.55f, 2.19f, 0.55f)] // The middle runs into the block beside the doorway.
+    [InlineData("wall", 0, 2.19f, 0)]
+    [InlineData("wall", 0.28f, 2.19f, 0.28f)]
+    [InlineData("block", 0.4f, 2.19f, 0.4f)]
+    [InlineData("block", 0.6f, 5.79f, 0.81f)]
+    [InlineData("diagonal", 0.5f, 2.19f, 0.5f)]
+    [InlineData("diagonal", 0.6f, 3.19f, 0.81f)] // Round the first, then held by the second.
+    public void AControllerTurnsRoundAnEdgeThatItMeetsOffItsMiddle(string layout, float across, float x, float z)
+    {
+        // The same walk is taken along x and along z, each in its own place on the floor.
+        foreach (bool alongZ in (bool[])[false, true])
+        {
+            Int3 Cell(int ahead, int y, int aside) => alongZ ? new(aside, y, ahead - 10) : new(ahead - 10, y, aside);
+            Float3 Place(float ahead, float aside) =>
+                alongZ ? new(aside, Standing, ahead - 10) : new(ahead - 10, Standing, aside);
+
+            int[] cells = layout switch
+            {
+                "door" => [-1, 1],
+                "wall" => [-3, -2, -1, 0, 1, 2, 3],
+                _ => [0],
+            };
+            for (int y = 1; y <= 2; y++)
+            {
+                blocks.UnionWith(cells.Select(aside => Cell(3, y, aside)));
+                if (layout == "diagonal")
+                    blocks.Add(Cell(4, y, 1));
+            }
+            var walker = Walker(Place(0, across));
+            for (int i = 0; i < 60; i++)
+                walker.Move(alongZ ? new(0, -0.05f, 0.1f) : new(0.1f, -0.05f, 0));
+            AssertNear(Place(x, z), walker.Transform.Position);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, 1)] // A block at the feet lifts.
     [InlineData(3, 0.4f, 0.2f)] // A head in the ceiling does not end on the roof.
