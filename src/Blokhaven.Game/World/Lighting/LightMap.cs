@@ -35,6 +35,23 @@ public sealed class LightMap
         return cell.sources > 0;
     }
 
+    /// <summary>Whether some source reaches a position in a box, given by its first and its last corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool LightsAny(Int3 first, Int3 last)
+    {
+        if (Count == 0)
+            return false;
+        var (low, high) = (BrickOf(first), BrickOf(last));
+        for (int x = low.x; x <= high.x; x++)
+        for (int y = low.y; y <= high.y; y++)
+        for (int z = low.z; z <= high.z; z++)
+        {
+            if (bricks.ContainsKey(new(x, y, z)))
+                return true;
+        }
+        return false;
+    }
+
     public void Add(Int3 source, ReadOnlySpan<LightData> offsets) => Change(source, offsets, 1);
 
     /// <summary>Takes away what <see cref="Add"/> gave.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Blokhaven.StaticData;
 
 namespace Blokhaven;
@@ -49,6 +50,7 @@ public static class BlockHelper
     }
 
     /// <summary>Adds the four corners of a face that lies so far from the centre of its block.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void GetFaceVerticesCenter(
         DirectionType direction,
         int x,
@@ -63,9 +65,10 @@ public static class BlockHelper
     {
         var face = FaceShape.Of(direction);
         var (center, outward) = (new Float3(x, y, z), (Float3)face.Outward);
-        var (drawn, solid) = (center + outward * offset, center + outward * offsetCollider);
-        foreach (var corner in face.Offsets)
-            meshData.AddVertexOffset(drawn + corner, solid + corner, generatesCollider, uv);
+        if (uv)
+            WriteCorners(face, center + outward * offset, meshData.vertices.Extend(FaceShape.Corners));
+        if (generatesCollider)
+            WriteCorners(face, center + outward * offsetCollider, meshData.colliderVertices.Extend(FaceShape.Corners));
     }
 
     /// <param name="offset">How much of the tile is left out at its top and its right.</param>
@@ -154,6 +157,14 @@ public static class BlockHelper
     public static bool CheckNoMove(BlockType blockType) =>
         blockType is not (BlockType.Nothing or BlockType.Water or BlockType.Lava);
 
+    private static void WriteCorners(FaceShape face, Float3 middle, Span<Float3> corners)
+    {
+        var offsets = face.Offsets;
+        for (int corner = 0; corner < corners.Length; corner++)
+            corners[corner] = middle + offsets[corner];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void WriteFaceUVs(DirectionType direction, BlockType blockType, float offset, Span<Float2> corners)
     {
         var tile = TexturePosition(direction, blockType);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokhaven;
 
 /// <summary>Decides which faces of a block can be seen, and adds them to mesh data.</summary>
@@ -5,6 +7,7 @@ internal static class FaceBuilder
 {
     private static readonly FaceShape[] faces = [.. BlockHelper.directions.Select(FaceShape.Of)];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddBlock<TCells>(in TCells cells, Int3 cell, BlockType block, MeshData main)
         where TCells : struct, IChunkCells
     {
@@ -24,6 +27,7 @@ internal static class FaceBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddFace<TCells>(
         in TCells cells,
         FaceShape face,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Blokhaven;
@@ -104,6 +105,7 @@ public sealed class MeshData(bool isMainMesh)
 
     internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddQuad(List<int> indices, int end)
     {
         int first = end - FaceShape.Corners;
