@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -83,8 +84,11 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>Puts the parts that have faces into a mesh, one after the other; the main part is always there.</summary>
     internal void WriteTo(Mesh mesh)
     {
-        var allVertices = new Vertex[VertexCount];
-        var allIndices = new int[Parts.Sum(part => part.triangles.Count)];
+        // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent.
+        int vertexTotal = VertexCount,
+            indexTotal = Parts.Sum(part => part.triangles.Count);
+        var allVertices = ArrayPool<Vertex>.Shared.Rent(vertexTotal);
+        var allIndices = ArrayPool<int>.Shared.Rent(indexTotal);
         List<int> partEnds = [];
         int vertexCount = 0,
             indexCount = 0;
@@ -100,7 +104,7 @@ public sealed class MeshData(bool isMainMesh)
             }
             partEnds.Add(indexCount);
         }
-        mesh.Set(allVertices, allIndices, [.. partEnds]);
+        mesh.SetRented(new(allVertices, 0, vertexTotal), new(allIndices, 0, indexTotal), [.. partEnds]);
     }
 
     internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;

@@ -42,10 +42,14 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     public void InitializeChunk(ChunkData data) => ChunkData = data;
 
-    /// <summary>Rebuilds the chunk from its blocks, at once.</summary>
-    public void UpdateChunk() => RenderMesh(ChunkHelper.GetChunkMeshData(ChunkData));
+    /// <summary>Rebuilds the chunk from its blocks, at once, in the mesher's own buffers: nothing waits, so nothing is copied.</summary>
+    public void UpdateChunk()
+    {
+        var draft = ChunkMesher.OfThisThread.Draft(ChunkData);
+        RenderMesh(draft, ColliderMesh.Weld(draft.Parts));
+    }
 
-    public void UpdateChunk(MeshData data) => RenderMesh(data);
+    public void UpdateChunk(MeshData data) => RenderMesh(data, data.Collider);
 
     /// <summary>Lights the faces and the objects anew. The blocks must be as they were at the last rebuild.</summary>
     public void UpdateColor()
@@ -98,10 +102,10 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
             .OnLayer(Layers.Ground);
     }
 
-    private void RenderMesh(MeshData meshData)
+    private void RenderMesh(MeshData meshData, ColliderMesh collider)
     {
         Show(meshData);
-        ColliderMesh = meshData.Collider;
+        ColliderMesh = collider;
         meshCollider.Enabled = ColliderMesh.Vertices.Count > 0;
         meshCollider.CellsChanged();
     }
