@@ -124,22 +124,34 @@ public static class BlockHelper
             : null;
 
     /// <summary>The texture coordinates of a whole block, face by face. A plant has only its sides.</summary>
-    public static Float2[] CubeFaceUVs(BlockType blockType) =>
-        [
-            .. directions
-                .Where(direction => FaceShape.Of(direction).IsSide || !blockType.Is(BlockTraits.Crosshair))
-                .SelectMany(direction => FaceUVs(direction, blockType, 0)),
-        ];
+    public static Float2[] CubeFaceUVs(BlockType blockType)
+    {
+        bool isCross = blockType.Is(BlockTraits.Crosshair);
+        int faces = 0;
+        foreach (var face in FaceShape.InBuildOrder)
+            faces += isCross && !face.IsSide ? 0 : 1;
+
+        var corners = new Float2[faces * FaceShape.Corners];
+        int first = 0;
+        foreach (var face in FaceShape.InBuildOrder)
+        {
+            if (isCross && !face.IsSide)
+                continue;
+            WriteFaceUVs(face.Direction, blockType, 0, corners.AsSpan(first, FaceShape.Corners));
+            first += FaceShape.Corners;
+        }
+        return corners;
+    }
 
     /// <summary>The texture coordinates of a crumb of a block: the same small square on all six faces.</summary>
     public static Float2[] CubeMiniFaceUVs(BlockType blockType)
     {
-        var square = FaceUVs(
-            DirectionType.up,
-            DataBase.instance.GetBlockInfo(blockType).destroyBlockType,
-            offsetMiniTile
-        );
-        return [.. directions.SelectMany(_ => square)];
+        var corners = new Float2[FaceShape.InBuildOrder.Length * FaceShape.Corners];
+        var crumb = DataBase.instance.GetBlockInfo(blockType).destroyBlockType;
+        WriteFaceUVs(DirectionType.up, crumb, offsetMiniTile, corners.AsSpan(0, FaceShape.Corners));
+        for (int first = FaceShape.Corners; first < corners.Length; first += FaceShape.Corners)
+            corners.AsSpan(0, FaceShape.Corners).CopyTo(corners.AsSpan(first));
+        return corners;
     }
 
     /// <summary>Adds the four sides of a tuft of grass at the origin.</summary>
