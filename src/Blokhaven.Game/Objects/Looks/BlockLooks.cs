@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Single blocks outside any chunk, textured from the atlas and lit as models are.</summary>
+[CompiledAhead]
 public sealed class BlockLooks
 {
     private static readonly Bounds cell = Bounds.Around(Float3.Zero, Float3.One);

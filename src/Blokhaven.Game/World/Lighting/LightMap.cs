@@ -11,6 +11,7 @@ public readonly record struct LightData(Int3 key, float light);
 /// thousands of positions it reaches. Only the main thread changes it. Workers read it without the world lock: a
 /// mesh that saw half a change is coloured again anyway.
 /// </summary>
+[CompiledAhead]
 public sealed class LightMap
 {
     private const int BrickBits = 3;

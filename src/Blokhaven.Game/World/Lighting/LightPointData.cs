@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokhaven;
 
 /// <summary>One source of light. Nothing stops its light, so all sources of one radius give the same sphere.</summary>
+[CompiledAhead]
 public readonly record struct LightPointData(Int3 key, int radius)
 {
     private static readonly Dictionary<int, LightData[]> spheres = [];
@@ -11,6 +14,8 @@ public readonly record struct LightPointData(Int3 key, int radius)
 
     public bool Reaches(Int3 position) => Int3.Distance(key, position) <= radius;
 
+    // Several thousand positions, reckoned when the first source of a radius lights up in play.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static LightData[] GetLightDataPosition(int radius)
     {
         List<LightData> sphere = [];
