@@ -29,6 +29,9 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>This data and then the parts that it owns, in the order of the chunk's materials.</summary>
     public MeshData[] Parts => field ??= isMainMesh ? [this, waterMesh!, transparentMesh!, tintedMesh!] : [this];
 
+    /// <summary>Whether any part has a face to collide with.</summary>
+    public bool HasColliderFaces => Array.Exists(Parts, part => part.colliderTriangles.Count > 0);
+
     /// <summary>The drawn vertices of all parts.</summary>
     public int VertexCount => Parts.Sum(part => part.vertices.Count);
 
