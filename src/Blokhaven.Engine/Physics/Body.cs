@@ -4,6 +4,7 @@ namespace Blokhaven.Engine;
 /// Lets an object fall, bounce and slide to rest, in the shape of its first solid collider. A body does not spin and
 /// does not push what it hits. Its object's components get <c>OnCollided</c> whenever it touches something new.
 /// </summary>
+[CompiledAhead]
 public sealed class Body : Component
 {
     private const float SecondsToFallAsleep = 0.2f;

@@ -7,6 +7,7 @@ public sealed class MeshingTests : GameStateTest
     private static readonly Int3 Middle = new(5, 50, 5);
     private static readonly Int3 East = new(1, 0, 0);
     private static readonly Int3 North = new(0, 0, 1);
+    private const float Lamp = 0.7f;
 
     [Theory]
     [InlineData(Stone, Air, 6, 0, 0, 0, 8)]
@@ -105,8 +106,10 @@ public sealed class MeshingTests : GameStateTest
         Assert.Equal(level, BlockHelper.GetColor(Stone, DirectionType.up, chunk, Middle.x, Middle.y, Middle.z).r);
     }
 
-    [Fact]
-    public void AWholeChunkMeshesAsItsBlocksDoOneByOne()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWholeChunkMeshesAsItsBlocksDoOneByOne(bool lit)
     {
         BlockType[] kinds = [Air, Air, Stone, Stone, Stone, Stone, Water, Poppy, OakLeaves, Glass, Ice, OakStairs];
         var random = new Random(1);
@@ -128,6 +131,13 @@ public sealed class MeshingTests : GameStateTest
             );
         }
         var chunk = Live.chunkDataDictionary[Int3.Zero];
+
+        // A lamp just beyond the chunk's edge lights the face that looks out at it.
+        var beyond = new Int3(-1, 4, 5);
+        ChunkHelper.SetBlock(chunk, beyond, Air);
+        ChunkHelper.SetBlock(chunk, beyond + East, Stone);
+        if (lit)
+            Live.lightDataDictionary.Add(beyond, [new(Int3.Zero, Lamp)]);
         var expected = new MeshData(isMainMesh: true);
         foreach (var layer in new[] { chunk.blocks, chunk.waterBlocks })
             ChunkHelper.LoopThroughTheBlocks(
@@ -136,13 +146,15 @@ public sealed class MeshingTests : GameStateTest
                     BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)])
             );
 
-        foreach (var (slow, fast) in expected.Parts.Zip(ChunkHelper.GetChunkMeshData(chunk).Parts))
+        var mesh = ChunkHelper.GetChunkMeshData(chunk);
+        foreach (var (slow, fast) in expected.Parts.Zip(mesh.Parts))
         {
             Assert.NotEmpty(slow.vertices);
             Assert.Equal(slow.vertices, fast.vertices);
             Assert.Equal(slow.colors, fast.colors);
             Assert.Equal(slow.shading, fast.shading);
         }
+        Assert.Equal(lit, mesh.colors.Any(color => color.r == Lamp));
     }
 
     private static ChunkData Empty(Int3 origin)

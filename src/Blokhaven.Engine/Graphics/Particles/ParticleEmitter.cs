@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 namespace Blokhaven.Engine;
 
 /// <summary>Gives off sprites that face the camera, all drawn as one mesh. It costs nothing while there are none.</summary>
+[CompiledAhead]
 public sealed class ParticleEmitter : Component
 {
     // Shared scratch space: every emitter's mesh keeps its own copy.

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Plays the music, and the sounds that belong to no object in the world.</summary>
+[CompiledAhead]
 public sealed class GlobalAudio : Singleton<GlobalAudio>, Initialization
 {
     /// <summary>The least time between two sounds of breaking.</summary>

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Plays the effect that goes with a death, a blast or a splash.</summary>
+[CompiledAhead]
 public sealed class VFXHandler : Component
 {
     private VFXPool pool = null!;

@@ -13,6 +13,7 @@ public static class Game
         Layers.SetUpCollisions();
         Input.IsTouchInUse = options.Touch;
         Stage.Load(nameof(GameScene.start));
+        Precompiler.Start(typeof(Game).Assembly);
     }
 
     /// <summary>The key of the world that was named at launch, once.</summary>

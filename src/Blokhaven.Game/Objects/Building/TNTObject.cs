@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>A block that is lit by placing it, and blows a ball out of the world.</summary>
+[CompiledAhead]
 public sealed class TNTObject : AudioMeshObject
 {
     /// <summary>Seconds from placing to the blast.</summary>

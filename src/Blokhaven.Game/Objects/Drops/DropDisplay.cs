@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Turns and bobs what a drop shows, so that it catches the eye, and lights it like the place it lies in.</summary>
+[CompiledAhead]
 public sealed class DropDisplay(ColorObject colorObject) : Component
 {
     private const float DegreesPerSecond = 70;

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Turns everything that comes out of the world or out of an inventory into drops.</summary>
+[CompiledAhead]
 public sealed class DropHandler(DropPool dropItemPool, ItemPoolQueue dropBlockPool) : Component
 {
     /// <summary>The chance of what always drops.</summary>

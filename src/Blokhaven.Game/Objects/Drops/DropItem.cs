@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>An item that lies in the world, with its own saved record, until it is taken, falls out or expires.</summary>
+[CompiledAhead]
 public class DropItem : ItemObject
 {
     private const float LifeTime = 300;

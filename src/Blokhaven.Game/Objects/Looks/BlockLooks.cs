@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Single blocks outside any chunk, textured from the atlas and lit as models are.</summary>
+[CompiledAhead]
 public sealed class BlockLooks
 {
     private static readonly Bounds cell = Bounds.Around(Float3.Zero, Float3.One);
@@ -8,7 +9,9 @@ public sealed class BlockLooks
     private readonly Material opaque = new("model", BlockMaterials.Shared.Atlas);
     private readonly Material holed = new("model-cutout", BlockMaterials.Shared.Atlas) { Pass = DrawPass.Cutout };
     private readonly Material tinted = new("model", BlockMaterials.Shared.Atlas) { Pass = DrawPass.Translucent };
-    private readonly Dictionary<(BlockType Block, bool IsCrumb), ItemLook> made = [];
+
+    /// <summary>By block kind, the whole look and then the crumb.</summary>
+    private readonly ItemLook?[] made = new ItemLook?[2 * (byte.MaxValue + 1)];
 
     private static BlockLooks Shared => Content.Cached(nameof(BlockLooks), static _ => new BlockLooks());
 
@@ -22,27 +25,27 @@ public sealed class BlockLooks
     private static Mesh Build(Float2[] uv, bool isCross)
     {
         var builder = new MeshBuilder();
-        var faces = BlockHelper.directions.Select(FaceShape.Of).Where(face => face.IsSide || !isCross);
-        foreach (var (face, corners) in faces.Zip(uv.Chunk(FaceShape.Corners)))
+        int first = 0;
+        foreach (var face in FaceShape.InBuildOrder)
         {
+            if (isCross && !face.IsSide)
+                continue;
             Float3 outward = face.Outward;
             var box = isCross ? cell.Shifted(-outward * FaceShape.HalfBlock) : cell;
+            var corners = uv.AsSpan(first, FaceShape.Corners);
             builder.AddBoxFace(box, outward, Rect.Between(corners[^1], corners[1]), Color.White);
+            first += FaceShape.Corners;
         }
         return builder.Build();
     }
 
-    private ItemLook LookOf(BlockType block, bool isCrumb)
-    {
-        if (made.TryGetValue((block, isCrumb), out var look))
-            return look;
-        return made[(block, isCrumb)] = isCrumb
+    private ItemLook LookOf(BlockType block, bool isCrumb) =>
+        made[2 * (int)block + (isCrumb ? 1 : 0)] ??= isCrumb
             ? new(
                 Build(BlockHelper.CubeMiniFaceUVs(block), isCross: false),
                 MaterialOf(DataBase.instance.GetBlockInfo(block).destroyBlockType)
             )
             : new(Build(BlockHelper.CubeFaceUVs(block), block.Is(BlockTraits.Crosshair)), MaterialOf(block));
-    }
 
     private Material MaterialOf(BlockType block) =>
         block.Is(BlockTraits.Tinted) || block == BlockType.Water ? tinted

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Shows one kind of block through the <see cref="MeshRenderer"/> beside it, a cell in size.</summary>
+[CompiledAhead]
 public class BlockMesh : Component
 {
     /// <summary>It shows a crumb of the block, not the whole.</summary>

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>A short-lived piece of debris, chipped off a block.</summary>
+[CompiledAhead]
 public sealed class DestroyBlock : BlockObject
 {
     public const float LargestSize = 0.11f;

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Shows how far the mining of a block has come: cracks, a growing hit mark and debris.</summary>
+[CompiledAhead]
 public sealed class DestroyBlockEffect : Component
 {
     /// <summary>The hit mark's size when the block breaks; it begins at half of that.</summary>

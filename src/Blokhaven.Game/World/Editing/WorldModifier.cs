@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Changes the blocks of the world, and tells whoever must know.</summary>
+[CompiledAhead]
 public static partial class WorldModifier
 {
     /// <summary>The chunks that wait for the end of an edit, so that each is rebuilt once.</summary>

@@ -6,6 +6,7 @@ namespace Blokhaven;
 /// Keeps the world's light in step with its sources, a little in each frame: first the sums, then the colours of the
 /// chunks, nearest first. A chunk that many sources reach at once is thus coloured once.
 /// </summary>
+[CompiledAhead]
 public sealed class LightDataHandler : Component
 {
     private const int RequestsPerFrame = 4;

@@ -11,6 +11,7 @@ public readonly record struct LightData(Int3 key, float light);
 /// thousands of positions it reaches. Only the main thread changes it. Workers read it without the world lock: a
 /// mesh that saw half a change is coloured again anyway.
 /// </summary>
+[CompiledAhead]
 public sealed class LightMap
 {
     private const int BrickBits = 3;
@@ -33,6 +34,23 @@ public sealed class LightMap
                 : default;
         lit = new(position, cell.light / Steps);
         return cell.sources > 0;
+    }
+
+    /// <summary>Whether some source reaches a position in a box, given by its first and its last corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool LightsAny(Int3 first, Int3 last)
+    {
+        if (Count == 0)
+            return false;
+        var (low, high) = (BrickOf(first), BrickOf(last));
+        for (int x = low.x; x <= high.x; x++)
+        for (int y = low.y; y <= high.y; y++)
+        for (int z = low.z; z <= high.z; z++)
+        {
+            if (bricks.ContainsKey(new(x, y, z)))
+                return true;
+        }
+        return false;
     }
 
     public void Add(Int3 source, ReadOnlySpan<LightData> offsets) => Change(source, offsets, 1);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Blokhaven.StaticData;
 
 namespace Blokhaven;
@@ -49,6 +50,7 @@ public static class BlockHelper
     }
 
     /// <summary>Adds the four corners of a face that lies so far from the centre of its block.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void GetFaceVerticesCenter(
         DirectionType direction,
         int x,
@@ -63,9 +65,10 @@ public static class BlockHelper
     {
         var face = FaceShape.Of(direction);
         var (center, outward) = (new Float3(x, y, z), (Float3)face.Outward);
-        var (drawn, solid) = (center + outward * offset, center + outward * offsetCollider);
-        foreach (var corner in face.Offsets)
-            meshData.AddVertexOffset(drawn + corner, solid + corner, generatesCollider, uv);
+        if (uv)
+            WriteCorners(face, center + outward * offset, meshData.vertices.Extend(FaceShape.Corners));
+        if (generatesCollider)
+            WriteCorners(face, center + outward * offsetCollider, meshData.colliderVertices.Extend(FaceShape.Corners));
     }
 
     /// <param name="offset">How much of the tile is left out at its top and its right.</param>
@@ -121,22 +124,34 @@ public static class BlockHelper
             : null;
 
     /// <summary>The texture coordinates of a whole block, face by face. A plant has only its sides.</summary>
-    public static Float2[] CubeFaceUVs(BlockType blockType) =>
-        [
-            .. directions
-                .Where(direction => FaceShape.Of(direction).IsSide || !blockType.Is(BlockTraits.Crosshair))
-                .SelectMany(direction => FaceUVs(direction, blockType, 0)),
-        ];
+    public static Float2[] CubeFaceUVs(BlockType blockType)
+    {
+        bool isCross = blockType.Is(BlockTraits.Crosshair);
+        int faces = 0;
+        foreach (var face in FaceShape.InBuildOrder)
+            faces += isCross && !face.IsSide ? 0 : 1;
+
+        var corners = new Float2[faces * FaceShape.Corners];
+        int first = 0;
+        foreach (var face in FaceShape.InBuildOrder)
+        {
+            if (isCross && !face.IsSide)
+                continue;
+            WriteFaceUVs(face.Direction, blockType, 0, corners.AsSpan(first, FaceShape.Corners));
+            first += FaceShape.Corners;
+        }
+        return corners;
+    }
 
     /// <summary>The texture coordinates of a crumb of a block: the same small square on all six faces.</summary>
     public static Float2[] CubeMiniFaceUVs(BlockType blockType)
     {
-        var square = FaceUVs(
-            DirectionType.up,
-            DataBase.instance.GetBlockInfo(blockType).destroyBlockType,
-            offsetMiniTile
-        );
-        return [.. directions.SelectMany(_ => square)];
+        var corners = new Float2[FaceShape.InBuildOrder.Length * FaceShape.Corners];
+        var crumb = DataBase.instance.GetBlockInfo(blockType).destroyBlockType;
+        WriteFaceUVs(DirectionType.up, crumb, offsetMiniTile, corners.AsSpan(0, FaceShape.Corners));
+        for (int first = FaceShape.Corners; first < corners.Length; first += FaceShape.Corners)
+            corners.AsSpan(0, FaceShape.Corners).CopyTo(corners.AsSpan(first));
+        return corners;
     }
 
     /// <summary>Adds the four sides of a tuft of grass at the origin.</summary>
@@ -154,6 +169,14 @@ public static class BlockHelper
     public static bool CheckNoMove(BlockType blockType) =>
         blockType is not (BlockType.Nothing or BlockType.Water or BlockType.Lava);
 
+    private static void WriteCorners(FaceShape face, Float3 middle, Span<Float3> corners)
+    {
+        var offsets = face.Offsets;
+        for (int corner = 0; corner < corners.Length; corner++)
+            corners[corner] = middle + offsets[corner];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void WriteFaceUVs(DirectionType direction, BlockType blockType, float offset, Span<Float2> corners)
     {
         var tile = TexturePosition(direction, blockType);

@@ -15,6 +15,9 @@ internal struct CellSnapshot() : IChunkCells
     /// <summary>For each column, the height of its topmost block that casts a shadow.</summary>
     private readonly int[] roofs = new int[Side * Side];
 
+    /// <summary>Whether a lamp lights any cell of the copy; most chunks have none, and need not ask about each face.</summary>
+    private bool isLit;
+
     public Int3 Origin { get; private set; }
 
     public readonly BlockType Block(Int3 cell) => blocks[IndexOf(cell)];
@@ -22,6 +25,16 @@ internal struct CellSnapshot() : IChunkCells
     public readonly BlockType Water(Int3 cell) => water[IndexOf(cell)];
 
     public readonly bool IsCovered(Int3 cell) => roofs[ColumnOf(cell.x, cell.z)] > cell.y;
+
+    public readonly float? Lamp(Int3 cell) => isLit ? FaceLight.LampAt(Origin + cell) : null;
+
+    /// <summary>The height of the highest cell with something in it in a slice across x and y, rim included.</summary>
+    public readonly int Top(int z, bool ofWater) =>
+        // The sky is skipped a whole slice at a time.
+        (ofWater ? water : blocks)
+            .AsSpan(Slice * (z + 1), Slice)
+            .LastIndexOfAnyExcept(BlockType.Nothing, BlockType.Air) / Side
+        - 1;
 
     /// <summary>The blocks of one row along x, without the rim.</summary>
     public readonly ReadOnlySpan<BlockType> Row(int y, int z, bool ofWater) =>
@@ -42,6 +55,7 @@ internal struct CellSnapshot() : IChunkCells
         return (shared & BlockTraits.Opaque) != 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Take(ChunkData chunk)
     {
         Origin = chunk.worldPosition;
@@ -56,6 +70,11 @@ internal struct CellSnapshot() : IChunkCells
                 CopyOverlap(source, offset);
         }
         FindRoofs();
+        var rim = new Int3(1, 1, 1);
+        isLit = GlobalData.worldData.lightDataDictionary.LightsAny(
+            Origin - rim,
+            Origin + new Int3(chunkSize, chunkHeight, chunkSize)
+        );
     }
 
     private static int IndexOf(Int3 cell) => cell.x + 1 + Side * (cell.y + 1) + Slice * (cell.z + 1);
@@ -65,6 +84,7 @@ internal struct CellSnapshot() : IChunkCells
     private static (int First, int Last) Overlap(int offset, int size) =>
         (Math.Max(offset, -1), Math.Min(offset + size - 1, size));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private readonly void CopyOverlap(ChunkData source, Int3 offset)
     {
         var (left, right) = Overlap(offset.x, chunkSize);
@@ -72,22 +92,36 @@ internal struct CellSnapshot() : IChunkCells
         var (back, front) = Overlap(offset.z, chunkSize);
         int length = right - left + 1;
         for (int z = back; z <= front; z++)
-        for (int y = bottom; y <= top; y++)
         {
-            var start = new Int3(left, y, z);
-            var (from, to) = (ChunkHelper.GetIndexFromPosition(start - offset), IndexOf(start));
-            source.blocks.AsSpan(from, length).CopyTo(blocks.AsSpan(to));
-            source.waterBlocks.AsSpan(from, length).CopyTo(water.AsSpan(to));
+            var start = new Int3(left, bottom, z);
+            int from = ChunkHelper.GetIndexFromPosition(start - offset);
+            int to = IndexOf(start);
+            for (int y = bottom; y <= top; y++, from += chunkSize, to += Side)
+            {
+                // Most rows are whole, and a copy of known length is done in a few moves; a chunk beside this
+                // one gives a single column, which is not worth a copy at all.
+                if (length == chunkSize)
+                {
+                    source.blocks.AsSpan(from, chunkSize).CopyTo(blocks.AsSpan(to, chunkSize));
+                    source.waterBlocks.AsSpan(from, chunkSize).CopyTo(water.AsSpan(to, chunkSize));
+                }
+                else if (length == 1)
+                    (blocks[to], water[to]) = (source.blocks[from], source.waterBlocks[from]);
+                else
+                {
+                    source.blocks.AsSpan(from, length).CopyTo(blocks.AsSpan(to));
+                    source.waterBlocks.AsSpan(from, length).CopyTo(water.AsSpan(to));
+                }
+            }
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private readonly void FindRoofs()
     {
         for (int z = -1; z <= chunkSize; z++)
         {
-            // The sky is skipped a whole slice at a time.
-            int highest =
-                blocks.AsSpan(Slice * (z + 1), Slice).LastIndexOfAnyExcept(BlockType.Nothing, BlockType.Air) / Side - 1;
+            int highest = Top(z, ofWater: false);
             for (int x = -1; x <= chunkSize; x++)
             {
                 int y = highest;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Blokhaven.StaticData;
 
 namespace Blokhaven;
@@ -25,13 +26,16 @@ internal sealed class ChunkMesher
         return draft;
     }
 
+    // Chunks are meshed by the hundred while a world loads, long before the tiered compiler would optimise this; so
+    // everything that runs for each cell or face is compiled optimised from its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddLayer(bool ofWater)
     {
         for (int z = 0; z < chunkSize; z++)
-        for (int y = 0; y < chunkHeight; y++)
+        for (int y = 0, top = Math.Min(cells.Top(z, ofWater), chunkHeight - 1); y <= top; y++)
         {
             var row = cells.Row(y, z, ofWater);
-            if (!row.ContainsAnyExcept(BlockType.Air))
+            if (!row.ContainsAnyExcept(BlockType.Nothing, BlockType.Air))
                 continue;
             for (int x = 0; x < row.Length; x++)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokhaven;
 
 /// <summary>The light at one corner of a face, with which the shaders soften the face's single colour.</summary>
@@ -17,6 +19,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
     private const int DeepWater = 4;
 
     /// <summary>Fills in the four corners of a face.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Write<TCells>(
         in TCells cells,
         FaceShape face,
@@ -37,6 +40,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
             WriteDepths(cells, face, cell, corners);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WritePlant<TCells>(in TCells cells, Int3 cell, Span<CornerLight> corners)
         where TCells : struct, IChunkCells
     {
@@ -45,6 +49,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         corners[0] = corners[3] = tip with { Shade = ShadeAtRoots };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WriteCube<TCells>(in TCells cells, FaceShape face, Int3 front, Span<CornerLight> corners)
         where TCells : struct, IChunkCells
     {
@@ -73,6 +78,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WriteDepths<TCells>(in TCells cells, FaceShape face, Int3 cell, Span<CornerLight> corners)
         where TCells : struct, IChunkCells
     {
@@ -98,6 +104,7 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
     }
 
     /// <summary>The sea of lava under the world lights the rock just above it, which warns a miner too.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float LavaGlowAt<TCells>(in TCells cells, Int3 cell)
         where TCells : struct, IChunkCells
     {
@@ -111,5 +118,5 @@ public readonly record struct CornerLight(float Shade, float Sky, float Lamp)
         where TCells : struct, IChunkCells => FaceLight.SeesSky(cells, cell) ? 1 : 0;
 
     private static float LampAt<TCells>(in TCells cells, Int3 cell)
-        where TCells : struct, IChunkCells => FaceLight.LampAt(cells.Origin + cell) ?? 0;
+        where TCells : struct, IChunkCells => cells.Lamp(cell) ?? 0;
 }

@@ -1,10 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokhaven;
 
 /// <summary>Decides which faces of a block can be seen, and adds them to mesh data.</summary>
 internal static class FaceBuilder
 {
-    private static readonly FaceShape[] faces = [.. BlockHelper.directions.Select(FaceShape.Of)];
-
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddBlock<TCells>(in TCells cells, Int3 cell, BlockType block, MeshData main)
         where TCells : struct, IChunkCells
     {
@@ -12,7 +13,7 @@ internal static class FaceBuilder
             return;
 
         var part = PartFor(block, main);
-        foreach (var face in faces)
+        foreach (var face in FaceShape.InBuildOrder)
         {
             var front = cell + face.Outward;
             var neighbour = cells.Block(front);
@@ -24,6 +25,7 @@ internal static class FaceBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddFace<TCells>(
         in TCells cells,
         FaceShape face,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Blokhaven.StaticData;
 
 namespace Blokhaven;
@@ -17,6 +18,7 @@ internal static class FaceLight
     /// <summary>A wall on one side of the face; negative for the other side, and doubled for both.</summary>
     private const float CornerCode = 0.01f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color ColorOf<TCells>(in TCells cells, FaceShape face, Int3 cell, BlockType block)
         where TCells : struct, IChunkCells
     {
@@ -24,13 +26,12 @@ internal static class FaceLight
         var sample = looksSideways ? cell + face.Outward : cell;
         var color = Daylight(cells, face, sample, block);
 
-        var place = cells.Origin + sample;
-        if (LampAt(place) is not { } lamp)
+        if (cells.Lamp(sample) is not { } lamp)
             return color;
         float level =
             lamp <= shadown ? FaintestLamp
             : lamp < worldLight ? lamp
-            : place.y < 0 ? FullLampUnderground
+            : cells.Origin.y + sample.y < 0 ? FullLampUnderground
             : FullLamp;
         return new(level, level, level, color.g);
     }
@@ -39,9 +40,11 @@ internal static class FaceLight
     public static float? LampAt(Int3 place) =>
         GlobalData.worldData.lightDataDictionary.TryGetValue(place, out var lit) ? lit.light : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool SeesSky<TCells>(in TCells cells, Int3 cell)
         where TCells : struct, IChunkCells => cells.Origin.y >= 0 && !cells.IsCovered(cell);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Daylight<TCells>(in TCells cells, FaceShape face, Int3 sample, BlockType block)
         where TCells : struct, IChunkCells
     {

@@ -21,6 +21,9 @@ internal sealed record FaceShape(DirectionType Direction, Int3 Along, Int3 Acros
         new(DirectionType.down, new(1, 0, 0), new(0, 0, 1), 0.58f),
     ];
 
+    /// <summary>The six, in the order in which a block's faces are built.</summary>
+    public static FaceShape[] InBuildOrder { get; } = [.. BlockHelper.directions.Select(Of)];
+
     public Int3 Outward { get; } = Direction.GetVector();
 
     public bool IsSide => Direction < DirectionType.up;

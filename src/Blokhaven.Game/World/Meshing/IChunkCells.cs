@@ -11,6 +11,9 @@ internal interface IChunkCells
 
     /// <summary>Whether a block higher up in the cell's column casts a shadow. For surface chunks only.</summary>
     bool IsCovered(Int3 cell);
+
+    /// <summary>The summed light of the lamps that reach a cell; null if none does.</summary>
+    float? Lamp(Int3 cell);
 }
 
 /// <summary>Reads straight from the world, which suits a few questions; <see cref="CellSnapshot"/> suits many.</summary>
@@ -21,6 +24,8 @@ internal readonly struct LiveCells(ChunkData chunk) : IChunkCells
     public BlockType Block(Int3 cell) => ChunkHelper.GetBlockInLocal(chunk, cell);
 
     public BlockType Water(Int3 cell) => ChunkHelper.GetBlockWaterInLocal(chunk, cell);
+
+    public float? Lamp(Int3 cell) => FaceLight.LampAt(Origin + cell);
 
     public bool IsCovered(Int3 cell)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Blokhaven;
@@ -26,6 +28,9 @@ public sealed class MeshData(bool isMainMesh)
 
     /// <summary>This data and then the parts that it owns, in the order of the chunk's materials.</summary>
     public MeshData[] Parts => field ??= isMainMesh ? [this, waterMesh!, transparentMesh!, tintedMesh!] : [this];
+
+    /// <summary>Whether any part has a face to collide with.</summary>
+    public bool HasColliderFaces => Array.Exists(Parts, part => part.colliderTriangles.Count > 0);
 
     /// <summary>The drawn vertices of all parts.</summary>
     public int VertexCount => Parts.Sum(part => part.vertices.Count);
@@ -82,8 +87,11 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>Puts the parts that have faces into a mesh, one after the other; the main part is always there.</summary>
     internal void WriteTo(Mesh mesh)
     {
-        var allVertices = new Vertex[VertexCount];
-        var allIndices = new int[Parts.Sum(part => part.triangles.Count)];
+        // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent.
+        int vertexTotal = VertexCount,
+            indexTotal = Parts.Sum(part => part.triangles.Count);
+        var allVertices = ArrayPool<Vertex>.Shared.Rent(vertexTotal);
+        var allIndices = ArrayPool<int>.Shared.Rent(indexTotal);
         List<int> partEnds = [];
         int vertexCount = 0,
             indexCount = 0;
@@ -99,11 +107,12 @@ public sealed class MeshData(bool isMainMesh)
             }
             partEnds.Add(indexCount);
         }
-        mesh.Set(allVertices, allIndices, [.. partEnds]);
+        mesh.SetRented(new(allVertices, 0, vertexTotal), new(allIndices, 0, indexTotal), [.. partEnds]);
     }
 
     internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddQuad(List<int> indices, int end)
     {
         int first = end - FaceShape.Corners;

@@ -31,8 +31,15 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     public ChunkData ChunkData { get; private set; } = null!;
 
-    /// <summary>The chunk's solid surface. Physics does not need it: it asks for the cells.</summary>
-    public ColliderMesh ColliderMesh { get; private set; } = ColliderMesh.Empty;
+    /// <summary>Null after an edit until it is asked for.</summary>
+    private ColliderMesh? colliderMesh = ColliderMesh.Empty;
+
+    /// <summary>
+    /// The chunk's solid surface. Physics does not need it: it asks for the cells. So after an edit it is welded only
+    /// when it is asked for.
+    /// </summary>
+    public ColliderMesh ColliderMesh =>
+        colliderMesh ??= ColliderMesh.Weld(ChunkMesher.OfThisThread.Draft(ChunkData).Parts);
 
     public bool ModifiedByThePlayer
     {
@@ -42,10 +49,14 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     public void InitializeChunk(ChunkData data) => ChunkData = data;
 
-    /// <summary>Rebuilds the chunk from its blocks, at once.</summary>
-    public void UpdateChunk() => RenderMesh(ChunkHelper.GetChunkMeshData(ChunkData));
+    /// <summary>Rebuilds the chunk from its blocks, at once, in the mesher's own buffers: nothing waits, so nothing is copied.</summary>
+    public void UpdateChunk()
+    {
+        var draft = ChunkMesher.OfThisThread.Draft(ChunkData);
+        RenderMesh(draft, collider: null, draft.HasColliderFaces);
+    }
 
-    public void UpdateChunk(MeshData data) => RenderMesh(data);
+    public void UpdateChunk(MeshData data) => RenderMesh(data, data.Collider, data.Collider.Vertices.Count > 0);
 
     /// <summary>Lights the faces and the objects anew. The blocks must be as they were at the last rebuild.</summary>
     public void UpdateColor()
@@ -86,7 +97,7 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     {
         base.ReturnPool();
         mesh.Clear();
-        (ColliderMesh, meshCollider.Enabled) = (ColliderMesh.Empty, false);
+        (colliderMesh, meshCollider.Enabled) = (ColliderMesh.Empty, false);
     }
 
     private static SceneObject Build()
@@ -98,11 +109,10 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
             .OnLayer(Layers.Ground);
     }
 
-    private void RenderMesh(MeshData meshData)
+    private void RenderMesh(MeshData meshData, ColliderMesh? collider, bool collides)
     {
         Show(meshData);
-        ColliderMesh = meshData.Collider;
-        meshCollider.Enabled = ColliderMesh.Vertices.Count > 0;
+        (colliderMesh, meshCollider.Enabled) = (collider, collides);
         meshCollider.CellsChanged();
     }
 
