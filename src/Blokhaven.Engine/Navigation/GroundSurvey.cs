@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Blokhaven.Engine;
 
 /// <summary>Reads from the colliders which of the cells round a walker it can step to.</summary>
+[CompiledAhead]
 internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned)
 {
     /// <summary>Heights that differ by less than this are the same.</summary>
@@ -25,6 +27,7 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
     public static Float3 MiddleOfCell(Float3 point) => new(MathF.Round(point.x), point.y, MathF.Round(point.z));
 
     /// <summary>Gathers what is round a body that would stand at a point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void LookRound(Float3 point, CapsuleCollider body)
     {
         (feet, radius, height, standsOnShunned) = (point, body.Radius, body.Height, isShunned(point));
@@ -52,6 +55,7 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
     }
 
     /// <summary>Where the body would stand after a step into the cell of a point, if it can take that step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Float3? StepTo(Float3 point)
     {
         var landing = MiddleOfCell(point);
@@ -66,6 +70,7 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
     private static bool Covers(in Bounds box, float minX, float maxX, float minZ, float maxZ) =>
         box.Max.x > minX && box.Min.x < maxX && box.Max.z > minZ && box.Min.z < maxZ;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float FloorUnder(Float3 middle, float highest)
     {
         float floor = float.NegativeInfinity;
@@ -83,6 +88,7 @@ internal sealed class GroundSurvey(LayerMask solids, Predicate<Float3> isShunned
     }
 
     /// <summary>The body crosses over at the higher of the two floors.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsInTheWay(Float3 landing)
     {
         var (min, max) = (Float3.Min(feet, landing), Float3.Max(feet, landing));

@@ -6,6 +6,7 @@ namespace Blokhaven.Engine;
 /// The walkable ground within a volume, and the queue of searches over it. Nothing is stored: each search reads the
 /// colliders, so it is always in step with them.
 /// </summary>
+[CompiledAhead]
 public sealed class NavGraph : Component
 {
     /// <summary>The places that all searches together may look round from in one frame.</summary>

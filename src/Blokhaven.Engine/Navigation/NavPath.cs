@@ -1,6 +1,7 @@
 namespace Blokhaven.Engine;
 
 /// <summary>What a search found. It belongs to the seeker, which fills it anew for its next search.</summary>
+[CompiledAhead]
 public sealed class NavPath
 {
     /// <summary>From the walker's feet to the place nearest the destination that could be reached.</summary>

@@ -4,6 +4,7 @@ namespace Blokhaven.Engine;
 /// Walks the controller of its object along a path: it hops up blocks, falls, faces the way it goes and keeps its
 /// distance from others. The object's position is its feet.
 /// </summary>
+[CompiledAhead]
 public sealed class PathFollower : Component
 {
     private const float Gravity = 28;

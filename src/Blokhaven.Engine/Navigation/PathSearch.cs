@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokhaven.Engine;
 
 /// <summary>A best-first search for a way over the ground, which goes on one place at a time.</summary>
+[CompiledAhead]
 internal sealed class PathSearch(NavGraph graph)
 {
     /// <summary>Keeps the end of a path above its floor, so that a ray cast down from there finds that floor.</summary>
@@ -36,6 +39,7 @@ internal sealed class PathSearch(NavGraph graph)
     }
 
     /// <summary>Looks round from the most promising place. False when the search is over.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryAdvance()
     {
         if (placesLeft-- <= 0 || !frontier.TryDequeue(out int index, out _))
@@ -80,6 +84,7 @@ internal sealed class PathSearch(NavGraph graph)
         GroundSurvey.MiddleOfCell(feet).Horizontal == GroundSurvey.MiddleOfCell(goal).Horizontal
         && MathF.Abs(goal.y - feet.y) <= GoalHeight;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Expand(int index)
     {
         var survey = graph.Survey;
@@ -113,6 +118,7 @@ internal sealed class PathSearch(NavGraph graph)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void TryStep(int from, Float3? landing)
     {
         if (landing is not { } feet)
@@ -128,6 +134,7 @@ internal sealed class PathSearch(NavGraph graph)
             places[known] = new(feet, from, cost);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Reach(Float3 feet, int from, float cost)
     {
         if (graph.Volume.ClosestPoint(feet) != feet)

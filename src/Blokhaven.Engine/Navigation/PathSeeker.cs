@@ -1,6 +1,7 @@
 namespace Blokhaven.Engine;
 
 /// <summary>Asks the graph for paths that fit the controller of its object, one at a time.</summary>
+[CompiledAhead]
 public sealed class PathSeeker : Component
 {
     private const int MostPlacesToPoint = 500;

@@ -1,6 +1,7 @@
 namespace Blokhaven.Engine;
 
 /// <summary>The part of a path that a walker has still before it.</summary>
+[CompiledAhead]
 internal sealed class Route
 {
     private const float LowLedge = 0.6f;

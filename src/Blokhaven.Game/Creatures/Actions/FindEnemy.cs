@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Looks out for someone to attack, and never takes control itself.</summary>
+[CompiledAhead]
 public class FindEnemy : MobAction
 {
     public LayerMask enemyMask = LayerMask.Of(Layers.Player);

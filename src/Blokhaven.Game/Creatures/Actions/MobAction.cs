@@ -11,6 +11,7 @@ public enum NoPathReason
 }
 
 /// <summary>One thing that a creature may be doing, and its means of asking for paths.</summary>
+[CompiledAhead]
 public abstract class MobAction : CharacterComponent
 {
     /// <summary>What one block of a path costs.</summary>

@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Chases an enemy and attacks it whenever it is in reach. Whoever hurts the creature becomes its enemy.</summary>
+[CompiledAhead]
 public class MobAttack : MobAction
 {
     private const float RetryDelay = 0.5f;

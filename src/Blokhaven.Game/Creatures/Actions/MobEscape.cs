@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Runs away when the creature is hurt.</summary>
+[CompiledAhead]
 public sealed class MobEscape : MobAction
 {
     /// <summary>Seconds of the run in which it cannot count as over.</summary>

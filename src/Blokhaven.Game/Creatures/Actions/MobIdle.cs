@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Stands about and strolls by turns: what a creature does when nothing else calls.</summary>
+[CompiledAhead]
 public class MobIdle : MobAction
 {
     private const float RetryDelay = 1;

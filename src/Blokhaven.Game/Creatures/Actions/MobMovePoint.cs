@@ -1,6 +1,7 @@
 namespace Blokhaven;
 
 /// <summary>Walks to a point that it has been given.</summary>
+[CompiledAhead]
 public sealed class MobMovePoint : MobAction
 {
     private const float NearEnough = 2;
