@@ -32,11 +32,12 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
             null
         );
 
+        byte[] pixels = original.Picture.Bytes;
         byte[] strip = ArrayPool<byte>.Shared.Rent(width * RowsInStrip * Channels);
         for (int y = 0; y < height; y += RowsInStrip)
         {
             int rows = Math.Min(RowsInStrip, height - y);
-            var straight = original.Picture.Bytes.AsSpan(y * width * Channels, rows * width * Channels);
+            var straight = pixels.AsSpan(y * width * Channels, rows * width * Channels);
             straight.CopyTo(strip);
             Premultiply(strip.AsSpan(0, straight.Length));
             gl.TexSubImage2D<byte>(
@@ -52,6 +53,7 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
             );
         }
         ArrayPool<byte>.Shared.Return(strip);
+        original.MarkUploaded();
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);

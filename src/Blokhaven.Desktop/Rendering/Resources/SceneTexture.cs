@@ -18,6 +18,7 @@ internal sealed class SceneTexture(GL gl) : IDeviceCopy<Texture>
         while (level < original.MipLevels && Math.Max(picture.Width, picture.Height) > 1)
             gl.Upload(picture = picture.Halved(), ++level);
         gl.SetTextureParameter(TextureParameterName.TextureMaxLevel, level);
+        original.MarkUploaded();
     }
 
     public void Bind(Texture original)
