@@ -14,6 +14,7 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
     private const int RowsInStrip = 16;
 
     private readonly uint handle = gl.GenTexture();
+    private long size;
 
     public unsafe void Upload(Texture original)
     {
@@ -33,6 +34,8 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
         );
 
         byte[] pixels = original.Picture.Bytes;
+        DriverHeap.Released(size);
+        size = pixels.Length;
         byte[] strip = ArrayPool<byte>.Shared.Rent(width * RowsInStrip * Channels);
         for (int y = 0; y < height; y += RowsInStrip)
         {
@@ -58,7 +61,11 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        DriverHeap.Released(size);
+        gl.DeleteTexture(handle);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(Span<byte> pixels)
