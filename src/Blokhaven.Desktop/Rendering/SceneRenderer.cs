@@ -6,6 +6,12 @@ namespace Blokhaven.Desktop;
 /// <summary>Draws what each camera sees, one instanced call for each batch of its <see cref="RenderQueue"/>.</summary>
 internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
 {
+    /// <summary>
+    /// How many indices are drawn before the driver is told to get on with them. A driver that draws in software then
+    /// fills pixels on its other threads while this one still transforms the rest, and holds fewer triangles at once.
+    /// </summary>
+    private const int IndicesBeforeFlush = 50_000;
+
     private readonly RenderQueue queue = new();
     private readonly DeviceCache<Mesh, MeshBuffers> meshes = new(() => new(gl));
     private readonly DeviceCache<Texture, SceneTexture> textures = new(() => new(gl));
@@ -64,6 +70,7 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
         instances.Upload();
 
         Material? inUse = null;
+        int sinceFlush = 0;
         for (int i = 0; i < queue.Batches.Length; i++)
         {
             var batch = queue.Batches[i];
@@ -72,7 +79,13 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
             if (batch.Material != inUse)
                 Use(inUse = batch.Material, shader, camera);
             instances.Point(i, shader);
-            meshes.CopyOf(batch.Mesh).Draw(batch.Mesh.Part(batch.Part), batch.InstanceCount);
+            var part = batch.Mesh.Part(batch.Part);
+            meshes.CopyOf(batch.Mesh).Draw(part, batch.InstanceCount);
+            sinceFlush += part.IndexCount * batch.InstanceCount;
+            if (sinceFlush < IndicesBeforeFlush)
+                continue;
+            gl.Flush();
+            sinceFlush = 0;
         }
     }
 

@@ -17,7 +17,15 @@ public sealed record Sprite(Texture Texture, Rect Pixels, int Border = 0)
         );
 
     /// <summary>A shipped PNG file, loaded once. Small ones share a texture, so that they are drawn in one batch.</summary>
-    public static Sprite Load(string path) => Content.Cached(path, static path => SpriteAtlas.Add(Picture.Load(path)));
+    public static Sprite Load(string path) =>
+        Content.Cached(
+            path,
+            static path =>
+            {
+                var picture = Picture.Load(path);
+                return SpriteAtlas.Fits(picture) ? SpriteAtlas.Add(picture) : Whole(Texture.Load(path, _ => picture));
+            }
+        );
 
     public static Sprite Whole(Texture texture) => new(texture, Rect.Between(Float2.Zero, texture.Size));
 

@@ -13,9 +13,12 @@ internal static class SpriteAtlas
     private static Int2 next;
     private static int shelfHeight;
 
+    /// <summary>Whether a picture is small enough to share a texture.</summary>
+    public static bool Fits(Picture picture) => picture.Width <= LargestPacked && picture.Height <= LargestPacked / 2;
+
     public static Sprite Add(Picture picture)
     {
-        if (picture.Width > LargestPacked || picture.Height > LargestPacked / 2)
+        if (!Fits(picture))
             return Sprite.Whole(new(picture));
 
         var corner = Reserve(picture.Width + 2 * Margin, picture.Height + 2 * Margin) + new Int2(Margin, Margin);

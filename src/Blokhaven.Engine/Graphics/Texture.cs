@@ -1,12 +1,30 @@
 namespace Blokhaven.Engine;
 
 /// <summary>A picture as the renderer samples it. It repeats beyond its edges.</summary>
-public sealed class Texture(Picture picture) : GraphicsResource
+public sealed class Texture : GraphicsResource
 {
+    /// <summary>The file that the pixels can be read from again; none for pixels made in memory.</summary>
+    private readonly string? path;
+    private Picture? picture;
+
+    public Texture(Picture picture)
+    {
+        this.picture = picture;
+        Size = new(picture.Width, picture.Height);
+    }
+
+    private Texture(string path, Picture picture)
+        : this(picture) => this.path = path;
+
     public static Texture White { get; } = new(new Picture(1, 1) { [0, 0] = Color.White });
 
-    public Picture Picture => picture;
-    public Int2 Size => new(picture.Width, picture.Height);
+    /// <summary>
+    /// The pixels. Those of a shipped file are let go once the renderer has its copy, since they are read again if
+    /// they are ever asked for; changing them means nothing there.
+    /// </summary>
+    public Picture Picture => picture ??= Picture.Load(path!);
+
+    public Int2 Size { get; }
 
     /// <summary>How many halved copies keep it from shimmering in the distance.</summary>
     public int MipLevels { get; init; }
@@ -15,5 +33,16 @@ public sealed class Texture(Picture picture) : GraphicsResource
     public bool IsSmooth { get; init; }
 
     /// <summary>A shipped PNG file, loaded once and shared.</summary>
-    public static Texture Load(string path) => Content.Cached(path, static path => new Texture(Picture.Load(path)));
+    public static Texture Load(string path) => Load(path, Picture.Load);
+
+    /// <summary>Like <see cref="Load(string)"/>, for a file whose pixels may have been read already.</summary>
+    public static Texture Load(string path, Func<string, Picture> read) =>
+        Content.Cached(path, path => new Texture(path, read(path)));
+
+    /// <summary>The renderer's word that it has copied the pixels.</summary>
+    public void MarkUploaded()
+    {
+        if (path is not null)
+            picture = null;
+    }
 }

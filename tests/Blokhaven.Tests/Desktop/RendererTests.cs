@@ -123,6 +123,21 @@ public sealed class RendererTests : EngineTest
         AssertColor(Green, Screenshot.Take()[0, 32]);
     }
 
+    [Fact]
+    public void A_shipped_texture_lets_go_of_its_pixels_once_drawn_and_reads_them_again_when_asked()
+    {
+        var texture = Texture.Load("textures/particles/ring.png");
+        var loaded = texture.Picture;
+        Show(new("unlit", texture), new(0, 0, 1));
+        // Another test may have drawn it already.
+        texture.MarkChanged();
+
+        Screenshot.Take();
+
+        Assert.NotSame(loaded, texture.Picture);
+        Assert.Equal(loaded.Bytes, texture.Picture.Bytes);
+    }
+
     private static MeshBuilder Square(Color color) =>
         new MeshBuilder().AddQuad(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0), Rect.Unit, color);
 

@@ -14,6 +14,7 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
     private const int RowsInStrip = 16;
 
     private readonly uint handle = gl.GenTexture();
+    private long size;
 
     public unsafe void Upload(Texture original)
     {
@@ -32,11 +33,14 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
             null
         );
 
+        byte[] pixels = original.Picture.Bytes;
+        DriverHeap.Released(size);
+        size = pixels.Length;
         byte[] strip = ArrayPool<byte>.Shared.Rent(width * RowsInStrip * Channels);
         for (int y = 0; y < height; y += RowsInStrip)
         {
             int rows = Math.Min(RowsInStrip, height - y);
-            var straight = original.Picture.Bytes.AsSpan(y * width * Channels, rows * width * Channels);
+            var straight = pixels.AsSpan(y * width * Channels, rows * width * Channels);
             straight.CopyTo(strip);
             Premultiply(strip.AsSpan(0, straight.Length));
             gl.TexSubImage2D<byte>(
@@ -52,11 +56,16 @@ internal sealed class InterfaceTexture(GL gl) : IDeviceCopy<Texture>
             );
         }
         ArrayPool<byte>.Shared.Return(strip);
+        original.MarkUploaded();
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        DriverHeap.Released(size);
+        gl.DeleteTexture(handle);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(Span<byte> pixels)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Blokhaven.Desktop;
@@ -8,6 +9,7 @@ internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
     private readonly uint vertices = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
     private int indexCount;
+    private long size;
 
     /// <summary>The floats in a position, a texture coordinate, a colour and a normal.</summary>
     private static ReadOnlySpan<int> VertexLayout => [3, 2, 4, 3];
@@ -17,6 +19,8 @@ internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
         gl.Fill(BufferTargetARB.ArrayBuffer, vertices, original.Vertices, BufferUsageARB.StaticDraw);
         gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, original.Indices, BufferUsageARB.StaticDraw);
         indexCount = original.Indices.Length;
+        DriverHeap.Released(size);
+        size = (long)original.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indexCount * sizeof(int);
         original.MarkUploaded();
     }
 
@@ -39,6 +43,7 @@ internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
 
     public void Dispose()
     {
+        DriverHeap.Released(size);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
     }

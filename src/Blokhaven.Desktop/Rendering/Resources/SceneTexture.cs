@@ -8,16 +8,23 @@ internal sealed class SceneTexture(GL gl) : IDeviceCopy<Texture>
 {
     private readonly uint handle = gl.GenTexture();
     private int? filteredForQuality;
+    private long size;
 
     public void Upload(Texture original)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
         var picture = original.Picture;
+        DriverHeap.Released(size);
+        size = picture.Bytes.Length;
         gl.Upload(picture, 0);
         int level = 0;
         while (level < original.MipLevels && Math.Max(picture.Width, picture.Height) > 1)
+        {
             gl.Upload(picture = picture.Halved(), ++level);
+            size += picture.Bytes.Length;
+        }
         gl.SetTextureParameter(TextureParameterName.TextureMaxLevel, level);
+        original.MarkUploaded();
     }
 
     public void Bind(Texture original)
@@ -28,7 +35,11 @@ internal sealed class SceneTexture(GL gl) : IDeviceCopy<Texture>
         filteredForQuality = Screen.QualityLevel;
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        DriverHeap.Released(size);
+        gl.DeleteTexture(handle);
+    }
 
     // Blending neighbouring texels would mix the tiles of an atlas, so crisp textures blend only between levels.
     private static GLEnum ShrinkingFilter(Texture original) =>

@@ -8,8 +8,11 @@ public sealed partial class World
     private const float ProgressMeshed = 0.5f;
     private const int RemovedInFrame = 4;
 
-    /// <summary>The mesh data of a whole view would take some 30 MB while it waits for its frames.</summary>
-    private const int MeshedAtOnce = 16;
+    /// <summary>
+    /// Enough to keep one chunk a frame coming. The mesh data of a whole view would take some 30 MB while it waits for
+    /// its frames, and even two batches of sixteen took several megabytes more at the peak than this does.
+    /// </summary>
+    private const int MeshedAtOnce = 6;
 
     /// <summary>Chunks that have changed since this pass began to mesh them.</summary>
     private readonly HashSet<Int3> staleMeshes = [];
