@@ -18,7 +18,7 @@ public sealed class NewWorld : Component, Initialization
     /// <summary>The kinds of the player's armour slots, in their order.</summary>
     public static IReadOnlyList<SlotType> ArmorSlots { get; } = [SlotType.Helmet, SlotType.Torso, SlotType.Pants];
 
-    /// <summary>Makes a record that of an empty world with a healthy, empty-handed player. Leaves nothing to chance.</summary>
+    /// <summary>Makes a record of an empty world with a healthy, empty-handed player. Leaves nothing to chance.</summary>
     public static void ApplyDefaults(SaveSlotData record)
     {
         record.worldSaveData = new();
