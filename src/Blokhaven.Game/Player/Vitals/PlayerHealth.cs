@@ -40,7 +40,8 @@ public sealed class PlayerHealth : CharacterHealth
         base.Death();
 
         var slot = GlobalData.saveSlotData;
-        slot.deathPoint = slot.inventorySlot.Concat(slot.armorSlot).Any(held => held.item is not null);
+        slot.deathPoint =
+            InventoryHelper.FindNullItem(slot.inventorySlot) || InventoryHelper.FindNullItem(slot.armorSlot);
         slot.deathPosition = Transform.Position;
         SceneObject.SetActive(false);
         GlobalEvent.deathPlayer.Raise();
