@@ -15,7 +15,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
         new(Outside, Outside, Outside, Outside) { Mailer = Outside, Advertising = Advertising };
     public TimeProvider Calendar => calendar;
     public Random Random { get; } = new(seed);
-    public StrongRandom StrongRandom { get; } = new(new Random(seed).NextBytes);
+    public StrongRandom StrongRandom { get; set; } = new(new Random(seed).NextBytes);
     public Dictionary<string, string> Settings { get; } = [];
     public List<Uri> OpenedPages { get; } = [];
 

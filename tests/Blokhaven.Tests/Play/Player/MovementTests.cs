@@ -64,6 +64,22 @@ public sealed class MovementTests : PlayerScenario
     }
 
     [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.5f, 3)]
+    [InlineData(1, 6)]
+    public void StepsComeTheOftenerTheFasterTheWalk(float pace, int steps)
+    {
+        Begin();
+        Fill(new(-5, 0, 10), new(10, 0, 20), BlockType.Stone);
+        int heard = 0;
+        The<Player>().stateMachine.stepEvent.Add(() => heard++);
+
+        Stick(0, pace);
+        Pass(2.95);
+        Assert.Equal(steps, heard);
+    }
+
+    [Theory]
     [InlineData(BlockType.Water)]
     [InlineData(BlockType.Stone)] // Shallows before the bank.
     public void SinksRisesToTheSurfaceAndClimbsOut(BlockType beforeBank)
