@@ -88,6 +88,34 @@ public sealed class VillagerTests : Scenario
     }
 
     [Fact]
+    public void AVillagerStrollsBetweenItsPostAndTheWalkPointOfItsVillage()
+    {
+        Begin(GameMode.Creative);
+        var (post, walkPoint) = (ArenaCenter + new Int3(-5, 1, -5), ArenaCenter + new Int3(-5, 1, 3));
+        var record = MobHelper.CreateMobData(
+            DataBase.instance.GetMobInfo(MobType.Villager),
+            post,
+            WorldDataHelper.GetChunkData(post)!
+        );
+        record.blockVillagePosition = post;
+        GlobalEvent.useSpawnMob.Raise(record);
+        var villager = (Nps)LivingMobs.Single(mob => mob.mobData == record);
+        villager.Village.movePoint.Add(walkPoint);
+        List<string> rests = [];
+        villager.Get<CharacterStateMachine>().startIdleEvent.Add(() => rests.Add(PlaceOf(villager.Transform.Position)));
+
+        PassUntil(() => rests.Count >= 6, seconds: 120);
+
+        // The walk point was added after the villager had set out for its post. Going where it stands is no stroll.
+        Assert.Equal(["post", "walk point", "post", "walk point", "post", "walk point"], rests.Take(6));
+
+        string PlaceOf(Float3 feet) =>
+            Float3.Distance(feet, villager.Post) < 1 ? "post"
+            : Float3.Distance(feet, Nps.FloorOf(walkPoint)) < 1 ? "walk point"
+            : $"{feet}";
+    }
+
+    [Fact]
     public void NeighboursFightOffAWolfWithoutBlamingThePlayerAndBlameNobodyForAFall()
     {
         Begin(GameMode.Survival);
