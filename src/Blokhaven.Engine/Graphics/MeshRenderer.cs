@@ -15,11 +15,14 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
     public Mesh? Mesh { get; set; } = mesh;
     public Material[] Materials { get; set; } = materials;
 
+    /// <summary>Hidden behind something, as its owner judged: it is not drawn, though it goes on running.</summary>
+    public bool IsOccluded { get; set; }
+
     /// <summary>Values of this object alone, such as its light. Several renderers may share one set.</summary>
     public ShaderValues? Values { get; set; }
 
     /// <summary>The box round the mesh where it stands, worked out again only when either has changed.</summary>
-    internal Bounds WorldBounds
+    public Bounds WorldBounds
     {
         get
         {

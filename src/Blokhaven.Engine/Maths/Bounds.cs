@@ -12,6 +12,8 @@ public readonly record struct Bounds(Float3 Min, Float3 Max)
 
     public Bounds Including(Float3 point) => new(Float3.Min(Min, point), Float3.Max(Max, point));
 
+    public Bounds Including(in Bounds other) => new(Float3.Min(Min, other.Min), Float3.Max(Max, other.Max));
+
     public Bounds Shifted(Float3 offset) => new(Min + offset, Max + offset);
 
     /// <summary>The box grown by a margin on every side.</summary>

@@ -79,6 +79,8 @@ public record struct Float3(float x, float y, float z)
         Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
     /// <summary>The nearest whole position; exact halves go to the even neighbour.</summary>
+    public readonly Int3 Floored() => new((int)MathF.Floor(x), (int)MathF.Floor(y), (int)MathF.Floor(z));
+
     public readonly Int3 Rounded() => new((int)MathF.Round(x), (int)MathF.Round(y), (int)MathF.Round(z));
 
     public override readonly string ToString() => FormattableString.Invariant($"({x}, {y}, {z})");

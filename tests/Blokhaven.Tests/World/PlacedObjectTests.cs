@@ -80,6 +80,56 @@ public sealed class PlacedObjectTests : GameStateTest
         Assert.Equal((1, 0), (kept.Spawns, returned.Spawns));
     }
 
+    [Fact]
+    public void AnObjectThatWallsHideFromTheCameraIsNotDrawnUntilAWindowShowsIt()
+    {
+        var chunk = Show();
+        // A hollow stone room round the cell, five blocks across, and a camera outside it.
+        foreach (var (x, y, z) in Room(Cell, 2))
+            ChunkHelper.SetBlock(data, new(x, y, z), BlockType.Stone);
+        var table = renderer.AddNewTemplate(chunk, BlockType.Table, Cell, default, default);
+        var eye = Spawn(new Camera()).Transform;
+        eye.Position = Cell + new Int3(0, 1, 5);
+        Step();
+        Assert.NotEmpty(Drawn(table));
+        Assert.All(Drawn(table), drawn => Assert.False(drawn));
+
+        foreach (int y in (ReadOnlySpan<int>)[Cell.y, Cell.y + 1])
+            ChunkHelper.SetBlock(data, Cell with { y = y, z = Cell.z + 2 }, BlockType.Air);
+        Step();
+        Assert.All(Drawn(table), Assert.True);
+
+        // Looking along the wall, past its corner, from the side.
+        ChunkHelper.SetBlock(data, Cell with { z = Cell.z + 2 }, BlockType.Stone);
+        ChunkHelper.SetBlock(data, Cell with { y = Cell.y + 1, z = Cell.z + 2 }, BlockType.Stone);
+        eye.Position = Cell + new Int3(6, 0, 0);
+        Step();
+        Assert.All(Drawn(table), drawn => Assert.False(drawn));
+        ChunkHelper.SetBlock(data, Cell with { x = Cell.x + 2 }, BlockType.Air);
+        Step();
+        Assert.All(Drawn(table), Assert.True);
+
+        // Inside the wall, the camera cannot judge, and shows everything.
+        ChunkHelper.SetBlock(data, Cell with { x = Cell.x + 2 }, BlockType.Stone);
+        eye.Position = Cell with { x = Cell.x + 2 };
+        Step();
+        Assert.All(Drawn(table), Assert.True);
+
+        static IEnumerable<bool> Drawn(WorldObject placed) =>
+            placed.SceneObject.FindAllBelow<MeshRenderer>().Select(drawn => !drawn.IsOccluded);
+
+        static IEnumerable<(int, int, int)> Room(Int3 middle, int reach) =>
+            from x in Enumerable.Range(middle.x - reach, 2 * reach + 1)
+            from y in Enumerable.Range(middle.y - 1, reach + 3)
+            from z in Enumerable.Range(middle.z - reach, 2 * reach + 1)
+            where
+                Math.Abs(x - middle.x) == reach
+                || y == middle.y - 1
+                || y == middle.y + reach + 1
+                || Math.Abs(z - middle.z) == reach
+            select (x, y, z);
+    }
+
     private static WorldObject? AimedAt(Int3 cell) =>
         Physics.Raycast(new(cell + Int3.Up * 2, Float3.Down), 3, LayerMask.Of(Layers.Plants), out var hit)
             ? hit.Collider.Get<WorldObject>()

@@ -26,7 +26,7 @@ public sealed class RenderQueue
         var volume = new ViewVolume(camera);
         foreach (var renderer in MeshRenderer.Running)
         {
-            if (renderer.Mesh is { } mesh && camera.Layers.Contains(renderer.SceneObject.Layer))
+            if (renderer.Mesh is { } mesh && !renderer.IsOccluded && camera.Layers.Contains(renderer.SceneObject.Layer))
                 AddVisibleParts(renderer, mesh, volume);
         }
 

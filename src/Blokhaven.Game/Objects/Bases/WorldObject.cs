@@ -12,11 +12,21 @@ public class WorldObject : ItemObject
 
     protected BoxCollider boxCollider = null!;
 
+    /// <summary>Its place in the list of <see cref="ObjectOcclusion"/>; -1 while it is not in it.</summary>
+    internal int occlusionIndex = -1;
+
+    /// <summary>How far a corner of <see cref="ShownBounds"/> stands out from what it shows.</summary>
+    private const float ShownBoundsMargin = 0.02f;
+
+    private MeshRenderer[]? renderers;
+    private bool isOccluded;
+
     /// <summary>It stands in the world: it has been spawned, and neither destroyed nor unloaded since.</summary>
     public bool spawn { get; private set; }
 
     public override void ReturnPool()
     {
+        ObjectOcclusion.instance?.Remove(this);
         spawn = false;
         CancelAll();
         base.ReturnPool();
@@ -35,6 +45,7 @@ public class WorldObject : ItemObject
         SceneObject.SetParent(chunkRenderer.SceneObject);
         Transform.LocalPosition = spawnData.position;
         spawn = true;
+        ObjectOcclusion.instance?.Add(this);
     }
 
     /// <summary>Its block is gone. This does not come when its chunk is merely unloaded.</summary>
@@ -42,6 +53,33 @@ public class WorldObject : ItemObject
     public virtual void DestroyObject(bool replacement) => spawn = false;
 
     public virtual void UpdateLight() { }
+
+    /// <summary>Stops or starts drawing it, while it goes on as before.</summary>
+    public void SetOccluded(bool occluded)
+    {
+        if (occluded == isOccluded)
+            return;
+        isOccluded = occluded;
+        foreach (var renderer in Renderers)
+            renderer.IsOccluded = occluded;
+    }
+
+    /// <summary>
+    /// The box round what it shows now, a little larger, so that a corner of it lies outside what it shows; null if it
+    /// shows nothing.
+    /// </summary>
+    public Bounds? ShownBounds()
+    {
+        Bounds? shown = null;
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.IsRunning && renderer.Mesh is { VertexCount: > 0 })
+                shown = shown is { } sum ? sum.Including(renderer.WorldBounds) : renderer.WorldBounds;
+        }
+        return shown?.Expanded(ShownBoundsMargin);
+    }
+
+    private MeshRenderer[] Renderers => renderers ??= [.. SceneObject.FindAllBelow<MeshRenderer>()];
 
     /// <summary>Something came into the volume of its <see cref="WorldObjectTrigger"/>.</summary>
     public virtual void TriggerEnter(Collider other) { }

@@ -1,0 +1,97 @@
+namespace Blokhaven;
+
+/// <summary>
+/// Stops drawing placed objects that walls hide from the camera. Furniture inside closed houses and towers is most of
+/// what a town would draw otherwise, and a driver that draws in software pays for every triangle of it. An object is
+/// hidden when no line from a point of the box round it reaches the camera through open cells.
+/// </summary>
+/// <remarks>
+/// Near objects are judged every frame, so that stepping through a door shows what is behind it at once; the others
+/// take turns, a few dozen a frame. A new object is shown until it has been judged.
+/// </remarks>
+public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
+{
+    /// <summary>Nearer than this an object is always shown: its lines are too short to be worth walking.</summary>
+    private const float AlwaysShownWithin = 4;
+
+    private const float JudgedEveryFrameWithin = 16;
+    private const int FarJudgedAFrame = 48;
+
+    /// <summary>Three along each side of the box round an object, one of which is its middle.</summary>
+    private const int PointsOnTheBox = 27;
+
+    private const int Middle = 13;
+
+    private readonly List<WorldObject> placed = [];
+    private int turn;
+
+    public int Count => placed.Count;
+
+    public void Add(WorldObject worldObject)
+    {
+        if (worldObject.occlusionIndex >= 0)
+            return;
+        worldObject.occlusionIndex = placed.Count;
+        placed.Add(worldObject);
+    }
+
+    public void Remove(WorldObject worldObject)
+    {
+        int index = worldObject.occlusionIndex;
+        if (index < 0)
+            return;
+        var last = placed[^1];
+        (placed[index], last.occlusionIndex) = (last, index);
+        placed.RemoveAt(placed.Count - 1);
+        worldObject.occlusionIndex = -1;
+        worldObject.SetOccluded(false);
+    }
+
+    protected override void OnEnabled() => Listen(Frame.LateUpdate, JudgeAll);
+
+    protected override void OnDisabled()
+    {
+        foreach (var worldObject in placed)
+            worldObject.SetOccluded(false);
+    }
+
+    private void JudgeAll()
+    {
+        if (Camera.Main is not { } camera || placed.Count == 0)
+            return;
+        var eye = camera.Transform.Position;
+        // A camera inside a wall would find everything hidden.
+        bool canJudge = !ChunkHelper.GetBlockInWorld(eye.Rounded(), water: false).Is(BlockTraits.Opaque);
+
+        int count = placed.Count;
+        turn %= count;
+        int turnEnd = turn + Math.Min(FarJudgedAFrame, count);
+        for (int i = 0; i < count; i++)
+        {
+            var worldObject = placed[i];
+            float distance = Float3.Distance(worldObject.globalPosition, eye);
+            bool isTurn = i >= turn && i < turnEnd || i < turnEnd - count;
+            if (!canJudge || distance < AlwaysShownWithin)
+                worldObject.SetOccluded(false);
+            else if (distance < JudgedEveryFrameWithin || isTurn)
+                worldObject.SetOccluded(!IsSeen(worldObject, eye));
+        }
+        turn = turnEnd;
+    }
+
+    private static bool IsSeen(WorldObject worldObject, Float3 eye)
+    {
+        if (worldObject.ShownBounds() is not { } shown)
+            return true;
+        if (ChunkHelper.IsSightlineOpen(shown.Center, eye, fromInside: true))
+            return true;
+        // The corners, the middles of the edges and of the faces: a sliver seen past a corner of a wall holds one.
+        for (int point = 0; point < PointsOnTheBox; point++)
+        {
+            var share = new Float3(point % 3, point / 3 % 3, point / 9) * 0.5f;
+            if (point != Middle && ChunkHelper.IsSightlineOpen(shown.Min + shown.Size * share, eye, fromInside: false))
+                return true;
+        }
+        return false;
+    }
+}
