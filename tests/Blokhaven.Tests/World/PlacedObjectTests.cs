@@ -96,6 +96,7 @@ public sealed class PlacedObjectTests : GameStateTest
 
         foreach (int y in (ReadOnlySpan<int>)[Cell.y, Cell.y + 1])
             ChunkHelper.SetBlock(data, Cell with { y = y, z = Cell.z + 2 }, BlockType.Air);
+        chunk.UpdateChunk();
         Step();
         Assert.All(Drawn(table), Assert.True);
 
@@ -106,11 +107,13 @@ public sealed class PlacedObjectTests : GameStateTest
         Step();
         Assert.All(Drawn(table), drawn => Assert.False(drawn));
         ChunkHelper.SetBlock(data, Cell with { x = Cell.x + 2 }, BlockType.Air);
+        chunk.UpdateChunk();
         Step();
         Assert.All(Drawn(table), Assert.True);
 
         // Inside the wall, the camera cannot judge, and shows everything.
         ChunkHelper.SetBlock(data, Cell with { x = Cell.x + 2 }, BlockType.Stone);
+        chunk.UpdateChunk();
         eye.Position = Cell with { x = Cell.x + 2 };
         Step();
         Assert.All(Drawn(table), Assert.True);

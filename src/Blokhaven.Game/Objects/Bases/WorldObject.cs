@@ -15,6 +15,9 @@ public class WorldObject : ItemObject
     /// <summary>Its place in the list of <see cref="ObjectOcclusion"/>; -1 while it is not in it.</summary>
     internal int occlusionIndex = -1;
 
+    /// <summary>The view from which <see cref="ObjectOcclusion"/> last judged it.</summary>
+    internal OcclusionView occlusionJudged = OcclusionView.None;
+
     /// <summary>How far a corner of <see cref="ShownBounds"/> stands out from what it shows.</summary>
     private const float ShownBoundsMargin = 0.02f;
 

@@ -31,6 +31,9 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     public ChunkData ChunkData { get; private set; } = null!;
 
+    /// <summary>How many times a chunk has been shown or rebuilt: what walls hide may have changed since it last rose.</summary>
+    public static int Rebuilds { get; private set; }
+
     /// <summary>Null after an edit until it is asked for.</summary>
     private ColliderMesh? colliderMesh = ColliderMesh.Empty;
 
@@ -111,6 +114,7 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     private void RenderMesh(MeshData meshData, ColliderMesh? collider, bool collides)
     {
+        Rebuilds++;
         Show(meshData);
         (colliderMesh, meshCollider.Enabled) = (collider, collides);
         meshCollider.CellsChanged();

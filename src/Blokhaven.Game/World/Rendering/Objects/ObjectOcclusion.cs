@@ -7,31 +7,36 @@ namespace Blokhaven;
 /// </summary>
 /// <remarks>
 /// Near objects are judged every frame, so that stepping through a door shows what is behind it at once; the others
-/// take turns, a few dozen a frame. A new object is shown until it has been judged.
+/// take turns, a few dozen a frame. A judgement holds until the camera moves a quarter of a block or a chunk is
+/// rebuilt, so looking round on the spot costs nothing. A new object is shown until it has been judged.
 /// </remarks>
 public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
 {
     /// <summary>Nearer than this an object is always shown: its lines are too short to be worth walking.</summary>
     private const float AlwaysShownWithin = 4;
 
-    private const float JudgedEveryFrameWithin = 16;
-    private const int FarJudgedAFrame = 48;
+    private const float JudgedEveryFrameWithin = 8;
+    private const int FarJudgedAFrame = 32;
 
     /// <summary>Three along each side of the box round an object, one of which is its middle.</summary>
     private const int PointsOnTheBox = 27;
 
     private const int Middle = 13;
 
+    /// <summary>How finely the camera's place is told apart: a judgement holds while it stays in one step.</summary>
+    private const float EyeSteps = 4;
+
     private readonly List<WorldObject> placed = [];
     private int turn;
 
     public int Count => placed.Count;
 
+    /// <summary>Takes in a placed object. Plants are left out: they stand in the open, and are too many to be worth it.</summary>
     public void Add(WorldObject worldObject)
     {
-        if (worldObject.occlusionIndex >= 0)
+        if (worldObject.occlusionIndex >= 0 || worldObject.SceneObject.Layer != Layers.Objects)
             return;
-        worldObject.occlusionIndex = placed.Count;
+        (worldObject.occlusionIndex, worldObject.occlusionJudged) = (placed.Count, OcclusionView.None);
         placed.Add(worldObject);
     }
 
@@ -62,6 +67,7 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
         var eye = camera.Transform.Position;
         // A camera inside a wall would find everything hidden.
         bool canJudge = !ChunkHelper.GetBlockInWorld(eye.Rounded(), water: false).Is(BlockTraits.Opaque);
+        var view = new OcclusionView((eye * EyeSteps).Floored(), ChunkRenderer.Rebuilds);
 
         int count = placed.Count;
         turn %= count;
@@ -73,8 +79,11 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
             bool isTurn = i >= turn && i < turnEnd || i < turnEnd - count;
             if (!canJudge || distance < AlwaysShownWithin)
                 worldObject.SetOccluded(false);
-            else if (distance < JudgedEveryFrameWithin || isTurn)
+            else if ((distance < JudgedEveryFrameWithin || isTurn) && worldObject.occlusionJudged != view)
+            {
+                worldObject.occlusionJudged = view;
                 worldObject.SetOccluded(!IsSeen(worldObject, eye));
+            }
         }
         turn = turnEnd;
     }
@@ -94,4 +103,10 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
         }
         return false;
     }
+}
+
+/// <summary>Where the camera was, in steps, and how often chunks had been rebuilt, when an object was last judged.</summary>
+internal readonly record struct OcclusionView(Int3 Eye, int Rebuilds)
+{
+    public static OcclusionView None { get; } = new(default, -1);
 }
