@@ -152,6 +152,12 @@ public sealed class LanguageTourTests : Scenario
     {
         Press(InputKey.Escape);
         Look("pause");
+        Press(InputKey.Escape);
+        Input.IsTouchInUse = true;
+        Press(InputKey.Escape);
+        Step();
+        Look("pause-touch");
+        Input.IsTouchInUse = false;
         Click("UI_Quests");
         Look("quests");
         Click("UI_TabChallenge");

@@ -5,6 +5,7 @@ public static class PauseLayout
 {
     private const float MenuWidth = 352;
     private const float KeyHeight = 36;
+    private const float KeyWidth = 208;
 
     public static MainPausePanel Pause()
     {
@@ -18,9 +19,17 @@ public static class PauseLayout
             Ui.Button("UI_Respawn", Skin.Danger, "respawn").OnClick(MainPausePanel.Respawn),
             Ui.Button("UI_SaveAndQuit", symbol: "exit").As(out var quit)
         );
-        var keys = new Image(Skin.Inset).Holding(new Column().Holding(KeyList()).Inset(2 * Ui.Gap));
+        var keys = new Image(Skin.Inset).Holding(
+            new Column().Holding(KeyList()).Inset(2 * Ui.Gap).As(out var keyList),
+            new Column().Holding(TouchList()).Inset(2 * Ui.Gap).As(out var touchList)
+        );
         var content = new Row { Spacing = 3 * Ui.Gap }.Holding(menu.Sized(MenuWidth, 0), keys);
-        var pause = new MainPausePanel { panel = Ui.Window("UI_Pause", 1008, 568, content) };
+        var pause = new MainPausePanel
+        {
+            panel = Ui.Window("UI_Pause", 1008, 568, content),
+            keyList = keyList,
+            touchList = touchList,
+        };
         quit.OnClick(pause.LoadMenu);
         return pause;
     }
@@ -62,9 +71,33 @@ public static class PauseLayout
             KeyLine(Ui.Text("Esc"), "UI_KeyPause"),
         ];
 
+    /// <summary>The same, for a player on the touch controls: the gestures, then the buttons as the display draws them.</summary>
+    private static Row[] TouchList() =>
+        [
+            KeyLine(Ui.Label("UI_TouchStick"), "UI_KeyWalk"),
+            KeyLine(Ui.Label("UI_TouchDrag"), "UI_KeyLook"),
+            KeyLine(Ui.Label("UI_TouchHold"), "UI_KeyMine"),
+            KeyLine(Ui.Label("UI_TouchTap"), "UI_KeyUse"),
+            SymbolLine("UI_KeyJump", "jump"),
+            SymbolLine("UI_KeyUpDown", "arrow-up", "arrow-down"),
+            SymbolLine("UI_KeyFly", "fly-off"),
+            SymbolLine("UI_KeyTalk", "talk"),
+            SymbolLine("UI_Inventory", "inventory"),
+            SymbolLine("UI_KeyPause", "pause"),
+        ];
+
+    private static Row SymbolLine(string meaningKey, params string[] symbols) =>
+        Ui.Row(
+                new Row { Spacing = Ui.Gap, Alignment = Anchor.Left }
+                    .Holding(symbols.Select(symbol => Ui.Symbol(symbol)))
+                    .Sized(KeyWidth, 0),
+                Ui.Label(meaningKey, alignment: Anchor.Left)
+            )
+            .Sized(0, KeyHeight);
+
     private static Row KeyLine(Text keys, string meaningKey)
     {
         (keys.Alignment, keys.Color) = (Anchor.Left, Skin.Amber);
-        return Ui.Row(keys.Sized(208, 0), Ui.Label(meaningKey, alignment: Anchor.Left)).Sized(0, KeyHeight);
+        return Ui.Row(keys.Sized(KeyWidth, 0), Ui.Label(meaningKey, alignment: Anchor.Left)).Sized(0, KeyHeight);
     }
 }

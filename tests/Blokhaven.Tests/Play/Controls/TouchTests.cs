@@ -85,6 +85,21 @@ public sealed class TouchTests : ControlScenario
         Assert.Equal(0, State.flyHeight);
     }
 
+    [Fact]
+    public void ThePauseMenuExplainsTheControlsThatAreInUse()
+    {
+        Begin();
+        Press(InputKey.Escape);
+        Assert.True(Sees("Left button") && !Sees("Press and hold"));
+        Press(InputKey.Escape);
+
+        Input.IsTouchInUse = true;
+        Step();
+        Tap("pause");
+        Assert.True(Sees("Press and hold") && Sees("Swipe") && !Sees("Left button"));
+        AssertTidy();
+    }
+
     [Theory]
     [InlineData(ScreenOrientation.Portrait, 0, 1, 100)]
     [InlineData(ScreenOrientation.LandscapeLeft, 0.045, 1, 120)]
