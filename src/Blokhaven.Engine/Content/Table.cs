@@ -17,9 +17,7 @@ public static class Table
     public static TRow[] Parse<TRow>(string text, string fileName)
         where TRow : new()
     {
-        using var reader = Sep.New(',')
-            .Reader(o => o with { Unescape = true, DisableColCountCheck = true })
-            .FromText(text);
+        using var reader = Open(text);
         var columns = MatchColumns(typeof(TRow), reader.Header.ColNames, fileName);
         List<TRow> rows = [];
         foreach (var line in reader)
@@ -43,6 +41,35 @@ public static class Table
         }
         return [.. rows];
     }
+
+    /// <summary>
+    /// Reads a table whose columns are not known beforehand: the names in its header, then the trimmed cells of each
+    /// line, blank lines left out. A line may have fewer or more cells than the header, and a line break inside a
+    /// quoted cell is read as "\n" whatever the file's line endings.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A quotation mark is never closed.</exception>
+    public static (string[] Header, List<string[]> Lines) ParseCells(string text, string fileName)
+    {
+        // Every quotation mark pairs with another: round a cell, or doubled inside one.
+        if (text.AsSpan().Count('"') % 2 != 0)
+            throw new InvalidDataException($"{fileName}: a quotation mark is never closed.");
+        using var reader = Open(text.ReplaceLineEndings("\n"));
+        if (!reader.HasHeader)
+            return ([], []);
+        List<string[]> lines = [];
+        foreach (var line in reader)
+        {
+            var cells = new string[line.ColCount];
+            for (int i = 0; i < cells.Length; i++)
+                cells[i] = line[i].Span.Trim().ToString();
+            if (cells is not [""])
+                lines.Add(cells);
+        }
+        return ([.. reader.Header.ColNames.Select(name => name.Trim())], lines);
+    }
+
+    private static SepReader Open(string text) =>
+        Sep.New(',').Reader(o => o with { Unescape = true, DisableColCountCheck = true }).FromText(text);
 
     private static PropertyInfo[] MatchColumns(Type rowType, IReadOnlyList<string> header, string fileName)
     {

@@ -53,7 +53,7 @@ public sealed class CreatureModelTests : GameStateTest
         }
 
         string[] loops = ["Idle", "Walk", "Run"];
-        string[] gestures = kind >= MobType.Villager ? ["Wave", "Talk"] : [];
+        string[] gestures = DataBase.instance.GetMobInfo(kind).nps ? ["Wave", "Talk"] : [];
         string[] needed = [.. loops, "Attack", "Hurt", "Death", .. gestures];
         foreach (string name in needed)
         {

@@ -1,6 +1,6 @@
 namespace Blokhaven.Tests;
 
-public sealed class SoundTests
+public sealed class SoundTests : EngineTest
 {
     private static readonly string[] loopFolders = ["gameMusic", "boombox", "tv"];
 

@@ -2,7 +2,7 @@ namespace Blokhaven;
 
 // Saved files hold these values and lookups go by these names: only ever add members at the end.
 
-/// <summary>The kinds of creature, then the kinds of villager.</summary>
+/// <summary>The kinds of creature, villagers among them: the table marks which are villagers.</summary>
 public enum MobType
 {
     Nothing,

@@ -75,7 +75,8 @@ public sealed class CreatureTests : Scenario
         Build(BlockType.Lava, Ring(10).Select(cell => cell + Int3.Down).Where(cell => cell.x > 0));
         Build(BlockType.Water, Ring(10).Where(cell => cell.x <= 0));
         The<Player>().SceneObject.SetActive(false);
-        var kinds = Enum.GetValues<MobType>().Where(kind => kind is >= MobType.Cat and <= MobType.Skeleton);
+        var kinds = Enum.GetValues<MobType>()
+            .Where(kind => kind != MobType.Nothing && !DataBase.instance.GetMobInfo(kind).nps);
         var starts = kinds
             .Index()
             .ToDictionary(
