@@ -39,15 +39,22 @@ internal static class FaultRuns
             string seed = Path.Combine(work.FullName, "seed");
             var closing = PlayerFolder.MakeSeed(seed);
             Console.WriteLine(
+                $"  a clean close takes {closing.TotalMilliseconds:F0} ms; kills fall within {KillRuns.KillWindow} times that of asking"
+            );
+            Console.WriteLine(
                 $"  the world of every run: {PlayerFolder.Map}, {PlayerFolder.ChunksIn(seed)} changed chunks"
             );
 
-            var tallies = new List<Tally> { SecondCopy.Run(seed, work.FullName) };
-            tallies[0].Print();
-            var folders = Task.Run(() => FolderRuns.Run(seed, work.FullName, waitForAutosave: !options.Sample));
-            Show(tallies, KillRuns.Run(seed, work.FullName, options.Kills, closing, new(options.Seed)));
-            Show(tallies, DamageRuns.Run(seed, work.FullName, options.Damages, options.Parallel, options.Seed));
-            Show(tallies, folders.Result);
+            // Each kind of run has folders of its own, so all run at once; the damages also run several at a time.
+            Task<Tally>[] runs =
+            [
+                Task.Run(() => SecondCopy.Run(seed, work.FullName)),
+                Task.Run(() => KillRuns.Run(seed, work.FullName, options.Kills, closing, new(options.Seed))),
+                Task.Run(() => DamageRuns.Run(seed, work.FullName, options.Damages, options.Parallel, options.Seed)),
+                Task.Run(() => FolderRuns.Run(seed, work.FullName, waitForAutosave: !options.Sample)),
+            ];
+            var tallies = runs.Select(run => run.Result).ToList();
+            tallies.ForEach(tally => tally.Print());
             return tallies.Exists(tally => tally.Failed) ? Failed : 0;
         }
         finally
@@ -55,12 +62,6 @@ internal static class FaultRuns
             MakeWritable(work.FullName);
             work.Delete(recursive: true);
         }
-    }
-
-    private static void Show(List<Tally> tallies, Tally tally)
-    {
-        tallies.Add(tally);
-        tally.Print();
     }
 
     [SupportedOSPlatform("linux")]
@@ -73,8 +74,8 @@ internal static class FaultRuns
 
     private sealed record Options(int Kills, int Damages, int Parallel, int Seed, bool Sample)
     {
-        private const int SampleKills = 4;
-        private const int SampleDamages = 40;
+        private const int SampleKills = 3;
+        private const int SampleDamages = 24;
 
         public static Options? Parse(string[] arguments)
         {

@@ -10,7 +10,7 @@ internal static class KillRuns
     private const int LongestPlay = 500;
 
     /// <summary>Kills fall within this many times the time that a clean close takes.</summary>
-    private const double KillWindow = 1.5;
+    public const double KillWindow = 1.5;
 
     public static Tally Run(string seed, string work, int kills, TimeSpan closing, Random chance)
     {
@@ -18,9 +18,6 @@ internal static class KillRuns
         string folder = PlayerFolder.CopyOf(seed, work);
         int chunks = PlayerFolder.ChunksIn(seed);
         var window = closing * KillWindow;
-        Console.WriteLine(
-            $"  a clean close takes {closing.TotalMilliseconds:F0} ms; kills fall within {window.TotalMilliseconds:F0} ms of asking"
-        );
 
         for (int run = 0; run <= kills; run++)
         {
