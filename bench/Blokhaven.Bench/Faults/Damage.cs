@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Blokhaven.Bench;
@@ -132,10 +133,10 @@ internal sealed record Damage(
     {
         string[] others = node?.GetValueKind() switch
         {
-            System.Text.Json.JsonValueKind.Object => ["[]", "7", "\"text\"", "false"],
-            System.Text.Json.JsonValueKind.Array => ["{}", "7", "\"text\"", "true"],
-            System.Text.Json.JsonValueKind.String => ["7", "{}", "[]", "true"],
-            System.Text.Json.JsonValueKind.Number => ["\"7\"", "{}", "[1]", "true"],
+            JsonValueKind.Object => ["[]", "7", "\"text\"", "false"],
+            JsonValueKind.Array => ["{}", "7", "\"text\"", "true"],
+            JsonValueKind.String => ["7", "{}", "[]", "true"],
+            JsonValueKind.Number => ["\"7\"", "{}", "[1]", "true"],
             _ => ["\"true\"", "{}", "[]", "1"],
         };
         return others[chance.Next(others.Length)];
