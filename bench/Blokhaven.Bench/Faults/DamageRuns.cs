@@ -92,7 +92,7 @@ internal static class DamageRuns
             tally.Ran();
             var errors = PlayerFolder.Errors(program).ToArray();
             bool worldRefused = errors.Any(error => error.EndsWith(WorldUnreadable, StringComparison.Ordinal));
-            tally.Saw(reached == GameScene.game ? "the world opened" : "the menu opened");
+            tally.Saw($"{target}: the {(reached == GameScene.game ? "world" : "menu")} opened");
             tally.Saw(errors.Length == 0 ? "the damage went unnoticed or did no harm" : "the damage was reported");
 
             foreach (string error in errors)
