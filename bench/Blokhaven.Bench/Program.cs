@@ -15,4 +15,6 @@ Benchmark[] all =
     new City(),
 ];
 
+if (args is [FaultRuns.Command, .. var faultOptions] && OperatingSystem.IsLinux())
+    return FaultRuns.Run(faultOptions);
 return (int)Runner.Run(all, args);

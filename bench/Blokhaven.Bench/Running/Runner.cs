@@ -29,6 +29,7 @@ internal static class Runner
         );
         foreach (var scene in all)
             Console.WriteLine($"  {scene.Name, -12}{scene.Summary}");
+        Console.WriteLine($"Apart from the figures: {FaultRuns.Usage}");
         return Outcome.Failed;
     }
 

@@ -35,7 +35,12 @@ public static class SafeFile
     public static void SetAside(string path, string text) => SetAside(path, aside => WriteText(aside, text));
 
     /// <summary>Whether an exception is the file system refusing, as opposed to a mistake in the program.</summary>
-    public static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    /// <remarks>
+    /// A file that would grow past the largest size that the file system or the process allows is reported by the
+    /// runtime as a length out of range, not as an <see cref="IOException"/>.
+    /// </remarks>
+    public static bool IsRefusal(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException { ParamName: "value" };
 
     private static void SetAside(string path, Action<string> putAt)
     {
