@@ -79,6 +79,13 @@ public sealed partial class World(TerrainGenerator terrainGenerator, CaveGenerat
         loadWorld = false;
     }
 
+    // The shown chunks go with the scene; named in the world's record, they would keep all of it in memory.
+    protected override void OnDestroyed()
+    {
+        GlobalData.worldData.chunkDictionary.Clear();
+        base.OnDestroyed();
+    }
+
     private void CreateWorld()
     {
         GlobalData.startWorld = false;
