@@ -108,6 +108,11 @@ public sealed class StartupTests : Scenario
     {
         EnterNewWorld();
         Hold(InputKey.W, 0.5);
+
+        // A block is not put where the player stands, once he has been found there.
+        var feet = GlobalData.saveSlotData.playerPosition.Rounded();
+        Assert.False(WorldModifier.SpawnBlockPosition(feet, feet + Int3.Down, BlockType.Stone));
+
         var world = new WeakReference(Stage.Scene);
         Press(InputKey.Escape);
         Click("UI_SaveAndQuit");
