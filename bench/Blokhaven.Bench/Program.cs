@@ -15,4 +15,4 @@ Benchmark[] all =
     new City(),
 ];
 
-return (int)Runner.Run(all, args);
+return (int)(args is [SoakCommand.Name, .. var rest] ? SoakCommand.Run(rest) : Runner.Run(all, args));
