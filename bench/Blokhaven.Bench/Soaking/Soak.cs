@@ -5,7 +5,8 @@ namespace Blokhaven.Bench;
 /// <summary>
 /// Plays the whole game headless on a hand-stepped clock with random input, from the menu through many worlds, deaths
 /// and respawns far away. At each return to the menu it counts the handlers on the lasting signals and weighs the heap.
-/// The same seed plays the same game again.
+/// The seed chooses every input and the game's own chance. Work that ends on a worker in the middle of a frame resumes
+/// in that frame or the next, as it happens, so two long runs of one seed may part ways after a while.
 /// </summary>
 public sealed partial class Soak
 {
