@@ -173,7 +173,8 @@ public sealed partial class Soak
         output.WriteLine($"  ERROR at {Clock:h\\:mm\\:ss}: {entry}");
     }
 
-    private void CountWorld() => report.WorldsEntered++;
+    private void CountWorld() =>
+        report.WorldsPlayed.Add($"{GlobalData.saveSlot.worldType} {GlobalData.saveSlot.gameMode}");
 
     private void CountDeath() => report.Deaths++;
 

@@ -42,6 +42,7 @@ internal static class SoakCommand
 
             Played {report.GameTime:h\:mm\:ss} of game time in {report.RealTime:h\:mm\:ss} of real time, {report.Frames} frames
               worlds entered        {report.WorldsEntered} ({report.WorldsEnteredByClicks} through the menu's buttons)
+              kinds of world        {string.Join(", ", report.WorldsPlayed.CountBy(kind => kind).Select(kind => $"{kind.Key} x{kind.Value}"))}
               deaths                {report.Deaths}
               far respawns          {report.FarRespawns}
               clicks                {report.Clicks}

@@ -37,7 +37,10 @@ public sealed class SoakReport(SoakPlan plan)
     public TimeSpan GameTime { get; set; }
     public TimeSpan RealTime { get; set; }
     public int Frames { get; set; }
-    public int WorldsEntered { get; set; }
+    public int WorldsEntered => WorldsPlayed.Count;
+
+    /// <summary>The kind and the mode of each world entered, in order.</summary>
+    public List<string> WorldsPlayed { get; } = [];
 
     /// <summary>Of <see cref="WorldsEntered"/>, those that the player reached through the menu's own buttons.</summary>
     public int WorldsEnteredByClicks { get; set; }
