@@ -17,4 +17,4 @@ Benchmark[] all =
 
 if (args is [FaultRuns.Command, .. var faultOptions] && OperatingSystem.IsLinux())
     return FaultRuns.Run(faultOptions);
-return (int)Runner.Run(all, args);
+return (int)(args is [SoakCommand.Name, .. var rest] ? SoakCommand.Run(rest) : Runner.Run(all, args));

@@ -88,6 +88,19 @@ public static class Physics
         Triggers.Step();
     }
 
+    /// <summary>
+    /// Empties the lists that are kept for reuse. Each still names what its last query found, which may belong to a
+    /// scene that has gone, and would keep the whole of it in memory.
+    /// </summary>
+    internal static void ForgetFound()
+    {
+        nearby.Clear();
+        disturbed.Clear();
+        stepping.Clear();
+        Triggers.ForgetFound();
+        Sweeper.ForgetFound();
+    }
+
     internal static void Reset()
     {
         (Index, Triggers, Sweeper) = (new(), new(), new());

@@ -34,6 +34,13 @@ internal sealed class Sweeper
 
     public static int StridesFor(Float3 motion) => Math.Max(1, (int)MathF.Ceiling(motion.Length / LongestStride));
 
+    /// <inheritdoc cref="Physics.ForgetFound"/>
+    public void ForgetFound()
+    {
+        nearby.Clear();
+        obstacles.Clear();
+    }
+
     /// <summary>Looks up what could block a mover within a region; the slides that follow must stay inside it.</summary>
     public void Survey(Collider mover, Bounds region)
     {

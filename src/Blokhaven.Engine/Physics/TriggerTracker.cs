@@ -37,6 +37,13 @@ internal sealed class TriggerTracker
         }
     }
 
+    /// <inheritdoc cref="Physics.ForgetFound"/>
+    public void ForgetFound()
+    {
+        due.Clear();
+        nearby.Clear();
+    }
+
     public void Step()
     {
         Physics.Index.CatchUp();

@@ -55,6 +55,7 @@ public static class Stage
         if (!loads.TryDequeue(out var load))
             return;
         Scene.Destroy();
+        Physics.ForgetFound();
         Scene = SceneObject.StageRoot(load.Name);
         Add(buildScene(load.Name));
         load.IsDone = true;

@@ -89,5 +89,35 @@ public sealed class StartupTests : Scenario
         float Zoom() => panel.backgroundImage.Transform.LocalScale.x;
     }
 
+    [Fact]
+    public void AWorldThatWasLeftIsLetGoByTheTimeTheMenuShows()
+    {
+        var world = EnterWalkAndLeave();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(world.IsAlive, "Something still holds the scene of the world that was left.");
+    }
+
     private void CountSecond() => seconds++;
+
+    // Kept out of line, so that no local of the caller holds the scene.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference EnterWalkAndLeave()
+    {
+        EnterNewWorld();
+        Hold(InputKey.W, 0.5);
+
+        // A block is not put where the player stands, once he has been found there.
+        var feet = GlobalData.saveSlotData.playerPosition.Rounded();
+        Assert.False(WorldModifier.SpawnBlockPosition(feet, feet + Int3.Down, BlockType.Stone));
+
+        var world = new WeakReference(Stage.Scene);
+        Press(InputKey.Escape);
+        Click("UI_SaveAndQuit");
+        PassUntilLoaded();
+        Assert.Equal(nameof(GameScene.menu), Stage.Scene.Name);
+        return world;
+    }
 }

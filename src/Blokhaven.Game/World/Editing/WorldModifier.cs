@@ -19,11 +19,12 @@ public static partial class WorldModifier
 
     private static bool IsForbidden => GlobalData.worldInfo.noBlockChanges;
 
-    /// <summary>Forgets the mining target and the waiting chunks, without telling anyone.</summary>
+    /// <summary>Forgets the mining target, the waiting chunks and whom placing found, without telling anyone.</summary>
     public static void Reset()
     {
         ForgetTarget();
         delayUpdateChunk.Clear();
+        occupants.Clear();
     }
 
     /// <summary>The cell that a ray met. An object's colliders need not fill its cells, nor stay inside them.</summary>

@@ -79,6 +79,15 @@ public sealed partial class World(TerrainGenerator terrainGenerator, CaveGenerat
         loadWorld = false;
     }
 
+    // The shown chunks, and the block and the player that an edit was about, go with the scene. Still named in the
+    // world's record or by the edits, they would keep all of it in memory.
+    protected override void OnDestroyed()
+    {
+        GlobalData.worldData.chunkDictionary.Clear();
+        WorldModifier.Reset();
+        base.OnDestroyed();
+    }
+
     private void CreateWorld()
     {
         GlobalData.startWorld = false;
