@@ -8,6 +8,9 @@ public sealed class Clouds : Component
     /// <summary>Cells left empty between neighbouring tiles.</summary>
     private const int TileGap = 2;
 
+    /// <summary>The longest side, in cells, of a rectangle of tops or of undersides.</summary>
+    private const int MergedCells = 4;
+
     private readonly List<Transform> clouds = [];
 
     public int cloudHeight = 100;
@@ -95,30 +98,59 @@ public sealed class Clouds : Component
         pool.SetActive(!underground && !underWater);
     }
 
-    /// <summary>The mesh of the tile whose corner is at (x, z) of the pattern, without the faces inside its clouds.</summary>
+    /// <summary>
+    /// The mesh of the tile whose corner is at (x, z) of the pattern, without the faces inside its clouds. Tops and
+    /// undersides are joined into rectangles of up to <see cref="MergedCells"/> cells a side: a software driver pays for
+    /// every triangle, and the fade and the glow, worked out at the corners, still change smoothly over that span.
+    /// </summary>
     private Mesh TileMesh(int x, int z)
     {
         var mesh = new MeshBuilder();
-        int last = cloudTileSize - TileGap - 1;
-        for (int i = 0; i <= last; i++)
+        int size = cloudTileSize - TileGap;
+        var covered = new bool[size, size];
+        for (int j = 0; j < size; j++)
         {
-            for (int j = 0; j <= last; j++)
+            for (int i = 0; i < size; i++)
             {
-                if (IsCloud(x + i, z + j))
-                    AddCell(i, j, isOnBorder: i == 0 || j == 0 || i == last || j == last);
+                if (!IsCloud(x + i, z + j))
+                    continue;
+                AddSides(i, j, isOnBorder: i == 0 || j == 0 || i == size - 1 || j == size - 1);
+                if (!covered[i, j])
+                    AddTopAndUnderside(i, j);
             }
         }
         return mesh.Build();
 
-        void AddCell(int i, int j, bool isOnBorder)
+        void AddSides(int i, int j, bool isOnBorder)
         {
             var cell = new Bounds(new(i, 0, j), new(i + 1, 1, j + 1));
             foreach (var face in MeshBuilder.BoxFaces)
             {
-                if (isOnBorder || face.y != 0 || !IsCloud(x + i + (int)face.x, z + j + (int)face.z))
-                    mesh.AddBoxFace(cell, face, Rect.Unit, face == Float3.Down ? bottonColor : Color.White);
+                if (face.y == 0 && (isOnBorder || !IsCloud(x + i + (int)face.x, z + j + (int)face.z)))
+                    mesh.AddBoxFace(cell, face, Rect.Unit, Color.White);
             }
         }
+
+        // The widest run from (i, j) along x, then as many rows under it as are cloud all along.
+        void AddTopAndUnderside(int i, int j)
+        {
+            int width = 1;
+            while (width < MergedCells && i + width < size && IsOpen(i + width, j))
+                width++;
+            int depth = 1;
+            while (depth < MergedCells && j + depth < size && Enumerable.Range(i, width).All(k => IsOpen(k, j + depth)))
+                depth++;
+            for (int k = i; k < i + width; k++)
+            {
+                for (int l = j; l < j + depth; l++)
+                    covered[k, l] = true;
+            }
+            var rectangle = new Bounds(new(i, 0, j), new(i + width, 1, j + depth));
+            mesh.AddBoxFace(rectangle, Float3.Up, Rect.Unit, Color.White);
+            mesh.AddBoxFace(rectangle, Float3.Down, Rect.Unit, bottonColor);
+        }
+
+        bool IsOpen(int i, int j) => !covered[i, j] && IsCloud(x + i, z + j);
     }
 
     private bool IsCloud(int x, int z) => cloudPattern[x, z].a > 0;

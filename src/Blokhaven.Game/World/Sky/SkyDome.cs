@@ -1,6 +1,6 @@
 namespace Blokhaven;
 
-/// <summary>The backdrop of the world: one mesh of the sky and its stars, and the colours that it is given.</summary>
+/// <summary>The backdrop of the world: the dome of the sky and its stars, and the colours that they are given.</summary>
 public static class SkyDome
 {
     public const string TopColorName = "_SkyTopColor";
@@ -26,14 +26,20 @@ public static class SkyDome
     private static readonly Color warmStar = Color.Hex(0xfff0c8);
     private static readonly Color coldStar = Color.Hex(0xc8dcff);
 
+    /// <summary>Below this share of their light the sky shader shows no star, and they are not drawn at all.</summary>
+    public const float StarsShownFrom = 0.35f;
+
     public static SceneObject Build(out Material material)
     {
         material = new("sky") { Pass = DrawPass.Sky };
-        var mesh = new MeshBuilder().AddMesh(Dome(), System.Numerics.Matrix4x4.Identity);
+        var stars = new MeshBuilder();
         var random = new Random(StarSeed);
         for (int i = 0; i < StarCount; i++)
-            AddStar(mesh, random);
-        return new SceneObject("Dome").With(new MeshRenderer(mesh.Build(), material));
+            AddStar(stars, random);
+        var starRenderer = new MeshRenderer(stars.Build(), material);
+        return new SceneObject("Dome")
+            .With(new MeshRenderer(Dome(), material))
+            .Holding(new SceneObject("Stars").With(starRenderer, new StarField(material, starRenderer)));
     }
 
     /// <summary>Colours the sky, and the fog to match.</summary>
@@ -87,4 +93,12 @@ public static class SkyDome
             color
         );
     }
+}
+
+/// <summary>Draws the stars only while they show: by day they would cost as many triangles as the rest of the sky.</summary>
+public sealed class StarField(Material sky, MeshRenderer stars) : Component
+{
+    protected override void OnEnabled() => Listen(Frame.LateUpdate, Show);
+
+    private void Show() => stars.Enabled = sky.Values.GetFloat(SkyDome.StarsName) > SkyDome.StarsShownFrom;
 }
