@@ -129,9 +129,9 @@ public sealed class SkyTests : EngineTest
     }
 
     [Theory]
-    [InlineData(2, 10)]
-    [InlineData(0, 11)]
-    public void TwoCloudCellsShareNoFaceExceptOnATilesBorder(int x, int faces)
+    [InlineData(2, 8)]
+    [InlineData(0, 9)]
+    public void TwoCloudCellsShareOneTopAndUndersideAndNoSideExceptOnATilesBorder(int x, int faces)
     {
         var pattern = new Picture(32, 32) { [x, 2] = Color.White, [x + 1, 2] = Color.White };
         List<Mesh> meshes = [];
