@@ -43,7 +43,7 @@ public sealed class QuestTableTests
                 "is advanced by nothing"
             );
 
-    /// <summary>A new player finds a recipe by its tab, so a step that names a tab must name the right one.</summary>
+    /// <summary>A new player finds a recipe by its tab, so a step that names a tab must name the one that lists what it asks for.</summary>
     [Fact]
     public void AStepThatSendsThePlayerToATabOfTheCatalogueNamesTheTabOfItsItem() =>
         Chain.Each(
@@ -52,7 +52,10 @@ public sealed class QuestTableTests
                     Enum.GetValues<Category>()
                         .Where(tab => tab != Category.Nothing)
                         .Where(tab => texts[$"QuestSurvivalInfo_{row.id}"].Contains(texts[$"UI_Category{tab}"]))
-                        .All(tab => row.taskType == TaskType.Craft && tab == Data.GetItemInfo(row.taskItem).category)
+                        .All(tab =>
+                            row.taskType is TaskType.Craft or TaskType.Spawn
+                            && tab == Data.GetItemInfo(row.taskItem).category
+                        )
                 ),
             "names a tab of the catalogue that does not list its item"
         );
