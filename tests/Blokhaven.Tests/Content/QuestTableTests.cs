@@ -4,9 +4,11 @@ namespace Blokhaven.Tests;
 
 public sealed class QuestTableTests
 {
-    private static readonly Dictionary<string, string> english = LocalizationTable.Parse(
+    private static readonly Dictionary<string, Dictionary<string, string>> languages = LocalizationTable.Parse(
         Content.ReadText(LocalizationTable.Path)
-    )["English"];
+    );
+
+    private static readonly Dictionary<string, string> english = languages["English"];
 
     [Fact]
     public void EveryMapQuestCanBeCompletedAndSaysHowMuchItAsks() =>
@@ -40,6 +42,23 @@ public sealed class QuestTableTests
                 row => row.taskType == TaskType.Kill ? Wild.Contains(row.taskItem) : CanBeDone(row),
                 "is advanced by nothing"
             );
+
+    /// <summary>A new player finds a recipe by its tab, so a step that names a tab must name the one that lists what it asks for.</summary>
+    [Fact]
+    public void AStepThatSendsThePlayerToATabOfTheCatalogueNamesTheTabOfItsItem() =>
+        Chain.Each(
+            row =>
+                languages.Values.All(texts =>
+                    Enum.GetValues<Category>()
+                        .Where(tab => tab != Category.Nothing)
+                        .Where(tab => texts[$"QuestSurvivalInfo_{row.id}"].Contains(texts[$"UI_Category{tab}"]))
+                        .All(tab =>
+                            row.taskType is TaskType.Craft or TaskType.Spawn
+                            && tab == Data.GetItemInfo(row.taskItem).category
+                        )
+                ),
+            "names a tab of the catalogue that does not list its item"
+        );
 
     [Fact]
     public void EveryChallengeHasOneQuestThatPaysWhatItsCardPromises() =>

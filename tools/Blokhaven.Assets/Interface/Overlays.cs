@@ -14,6 +14,7 @@ internal static class Overlays
         (string Name, Canvas Drawing)[] controls =
         [
             ("stick-base", StickBase()),
+            ("marker", Marker()),
             ("stick-knob", Disc(36, Cream[2].WithAlpha(0.75f), Cream[4].WithAlpha(0.9f), Cream[0].WithAlpha(0.9f))),
             ("round-button", Disc(48, Slate[1].WithAlpha(0.55f), Cream[3].WithAlpha(0.75f), Cream[0].WithAlpha(0.75f))),
             (
@@ -59,6 +60,38 @@ internal static class Overlays
                 disc.Fill(start, along, breadth, 1, arrow).Fill(along, start, 1, breadth, arrow);
         }
         return disc;
+    }
+
+    /// <summary>
+    /// Where a finger rests on the world: an open ring in the colour of the selection, with ticks pointing in, so that
+    /// it is never taken for a second stick.
+    /// </summary>
+    private static Canvas Marker()
+    {
+        const int Size = 48,
+            Rim = 3,
+            TickLength = 6,
+            TickBreadth = 2;
+        float radius = Size / 2f;
+        var ring = Canvas.Paint(
+            Size,
+            Size,
+            (x, y) =>
+                (radius - float.Hypot(x + 0.5f - radius, y + 0.5f - radius)) switch
+                {
+                    < 0 => Color.Clear,
+                    < 1 => Ink.WithAlpha(0.7f),
+                    < 1 + Rim => Amber[3].WithAlpha(0.9f),
+                    < 2 + Rim => Ink.WithAlpha(0.5f),
+                    _ => Color.Clear,
+                }
+        );
+        var tick = Amber[3].WithAlpha(0.9f);
+        int across = Size / 2 - TickBreadth / 2,
+            inner = 1 + Rim;
+        foreach (int along in (int[])[inner, Size - inner - TickLength])
+            ring.Fill(across, along, TickBreadth, TickLength, tick).Fill(along, across, TickLength, TickBreadth, tick);
+        return ring;
     }
 
     /// <summary>One pixel to a degree, north in the middle; south is drawn at both ends so that the strip wraps.</summary>

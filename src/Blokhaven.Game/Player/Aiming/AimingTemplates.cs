@@ -19,7 +19,7 @@ public static class AimingTemplates
     public static SceneObject Aiming(TouchInput touchInput)
     {
         var cube = SelectionCube();
-        var marker = Ui.Icon(Sprite.Load("textures/ui/touch/stick-base.png"), MarkerSize).At(Anchor.Center).Hidden();
+        var marker = Ui.Icon(Sprite.Load("textures/ui/touch/marker.png"), MarkerSize).At(Anchor.Center).Hidden();
         var hitMark = Ui.Symbol("aim", DestroyBlockEffect.MarkSize).At(Anchor.Center).Hidden();
         var cursor = new Widget().Sized(MarkerSize, MarkerSize).Holding(marker, hitMark);
         return new SceneObject("Aiming")
