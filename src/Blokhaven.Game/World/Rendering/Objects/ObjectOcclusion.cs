@@ -6,9 +6,10 @@ namespace Blokhaven;
 /// hidden when no line from a point of the box round it reaches the camera through open cells.
 /// </summary>
 /// <remarks>
-/// Near objects are judged every frame, so that stepping through a door shows what is behind it at once; the others
-/// take turns, a few dozen a frame. A judgement holds until the camera moves a quarter of a block or a chunk is
-/// rebuilt, so looking round on the spot costs nothing. A new object is shown until it has been judged.
+/// Near objects are judged every frame, so that stepping through a door shows what is behind it at once, those a little
+/// further every few frames, and the others take turns, a few dozen a frame. A judgement holds until the camera moves a
+/// quarter of a block or a chunk is rebuilt, so looking round on the spot costs nothing. A new object is shown until it
+/// has been judged.
 /// </remarks>
 public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
 {
@@ -16,6 +17,11 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
     private const float AlwaysShownWithin = 4;
 
     private const float JudgedEveryFrameWithin = 8;
+
+    /// <summary>Nearer than this an object is judged every <see cref="OftenEvery"/> frames.</summary>
+    private const float JudgedOftenWithin = 24;
+
+    private const int OftenEvery = 4;
     private const int FarJudgedAFrame = 32;
 
     /// <summary>Three along each side of the box round an object, one of which is its middle.</summary>
@@ -28,6 +34,7 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
 
     private readonly List<WorldObject> placed = [];
     private int turn;
+    private int frame;
 
     public int Count => placed.Count;
 
@@ -76,16 +83,21 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
         {
             var worldObject = placed[i];
             float distance = Float3.Distance(worldObject.globalPosition, eye);
-            bool isTurn = i >= turn && i < turnEnd || i < turnEnd - count;
+            bool isDue =
+                distance < JudgedEveryFrameWithin
+                || distance < JudgedOftenWithin && (i + frame) % OftenEvery == 0
+                || i >= turn && i < turnEnd
+                || i < turnEnd - count;
             if (!canJudge || distance < AlwaysShownWithin)
                 worldObject.SetOccluded(false);
-            else if ((distance < JudgedEveryFrameWithin || isTurn) && worldObject.occlusionJudged != view)
+            else if (isDue && worldObject.occlusionJudged != view)
             {
                 worldObject.occlusionJudged = view;
                 worldObject.SetOccluded(!IsSeen(worldObject, eye));
             }
         }
         turn = turnEnd;
+        frame++;
     }
 
     private static bool IsSeen(WorldObject worldObject, Float3 eye)
