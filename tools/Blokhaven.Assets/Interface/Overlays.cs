@@ -28,20 +28,27 @@ internal static class Overlays
         Output.Save("textures/ui/compass.png", Compass());
     }
 
-    private static Canvas Disc(int size, Color middle, Color upperRim, Color lowerRim)
-    {
-        float radius = size / 2f;
-        return Canvas.Paint(
+    private static Canvas Disc(int size, Color middle, Color upperRim, Color lowerRim) =>
+        Round(
             size,
-            size,
-            (x, y) =>
-                (radius - float.Hypot(x + 0.5f - radius, y + 0.5f - radius)) switch
+            (inside, y) =>
+                inside switch
                 {
                     < 0 => Color.Clear,
                     < 1 => Ink.WithAlpha(0.7f),
                     < 3 => Color.Lerp(upperRim, lowerRim, y * 4 / size / 3f),
                     _ => middle,
                 }
+        );
+
+    /// <summary>A round picture, coloured by how far inside its edge each pixel lies, and by its row.</summary>
+    private static Canvas Round(int size, Func<float, int, Color> colour)
+    {
+        float radius = size / 2f;
+        return Canvas.Paint(
+            size,
+            size,
+            (x, y) => colour(radius - float.Hypot(x + 0.5f - radius, y + 0.5f - radius), y)
         );
     }
 
@@ -72,12 +79,10 @@ internal static class Overlays
             Rim = 3,
             TickLength = 6,
             TickBreadth = 2;
-        float radius = Size / 2f;
-        var ring = Canvas.Paint(
+        var ring = Round(
             Size,
-            Size,
-            (x, y) =>
-                (radius - float.Hypot(x + 0.5f - radius, y + 0.5f - radius)) switch
+            (inside, _) =>
+                inside switch
                 {
                     < 0 => Color.Clear,
                     < 1 => Ink.WithAlpha(0.7f),
