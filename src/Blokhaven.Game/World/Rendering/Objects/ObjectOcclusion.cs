@@ -36,7 +36,9 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
     private int turn;
     private int frame;
 
-    public int Count => placed.Count;
+    /// <summary>The view of the last frame, and for how many frames since it changed or an object came.</summary>
+    private OcclusionView lastView = OcclusionView.None;
+    private int framesUnchanged;
 
     /// <summary>Takes in a placed object. Plants are left out: they stand in the open, and are too many to be worth it.</summary>
     public void Add(WorldObject worldObject)
@@ -45,6 +47,7 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
             return;
         (worldObject.occlusionIndex, worldObject.occlusionJudged) = (placed.Count, OcclusionView.None);
         placed.Add(worldObject);
+        framesUnchanged = 0;
     }
 
     public void Remove(WorldObject worldObject)
@@ -75,8 +78,14 @@ public sealed class ObjectOcclusion : Singleton<ObjectOcclusion>
         // A camera inside a wall would find everything hidden.
         bool canJudge = !ChunkHelper.GetBlockInWorld(eye.Rounded(), water: false).Is(BlockTraits.Opaque);
         var view = new OcclusionView((eye * EyeSteps).Floored(), ChunkRenderer.Rebuilds);
-
         int count = placed.Count;
+        // Once every object has had its turn since the view last changed, nothing is left to judge.
+        if (view != lastView)
+            (lastView, framesUnchanged) = (view, 0);
+        else if (framesUnchanged > OftenEvery && (framesUnchanged - 1) * FarJudgedAFrame >= count)
+            return;
+        framesUnchanged++;
+
         turn %= count;
         int turnEnd = turn + Math.Min(FarJudgedAFrame, count);
         for (int i = 0; i < count; i++)
