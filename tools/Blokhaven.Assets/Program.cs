@@ -15,6 +15,7 @@ using Blokhaven.Assets;
     ("creatures", CreatureModels.Make),
     ("homestead", HomesteadModels.Make),
     ("particles", ParticleSprites.Make),
+    ("far-pictures", FarPictures.Make),
     ("loading-pictures", LoadingPictures.Make),
     ("menu-pictures", MenuPictures.Make),
     ("pack-pictures", PackPictures.Make),

@@ -55,11 +55,12 @@ internal static class GlExtensions
     }
 
     /// <summary>Replaces one level of the bound texture.</summary>
-    public static void Upload(this GL gl, Picture picture, int level) =>
+    /// <param name="compact">Kept in two bytes a pixel, five bits a colour and one for whether it is there.</param>
+    public static void Upload(this GL gl, Picture picture, int level, bool compact = false) =>
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D,
             level,
-            InternalFormat.Rgba8,
+            compact ? InternalFormat.Rgb5A1 : InternalFormat.Rgba8,
             (uint)picture.Width,
             (uint)picture.Height,
             0,

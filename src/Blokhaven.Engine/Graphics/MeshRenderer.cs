@@ -18,6 +18,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
     /// <summary>Hidden behind something, as its owner judged: it is not drawn, though it goes on running.</summary>
     public bool IsOccluded { get; set; }
 
+    /// <summary>The picture and the renderers of an object that a far picture stands in for, and when; null for most.</summary>
+    public DistantForm? Distant { get; set; }
+
     /// <summary>Values of this object alone, such as its light. Several renderers may share one set.</summary>
     public ShaderValues? Values { get; set; }
 

@@ -5,13 +5,17 @@ using StbImageWriteSharp;
 namespace Blokhaven.Engine;
 
 /// <summary>Pixels in memory: four bytes each, with straight alpha, row by row from the bottom left.</summary>
-public sealed class Picture(int width, int height)
+/// <param name="bottomFirst">Pixels to take over, laid out as <see cref="Bytes"/>; by default a clear picture.</param>
+public sealed class Picture(int width, int height, byte[]? bottomFirst)
 {
     private const int Channels = 4;
 
+    public Picture(int width, int height)
+        : this(width, height, null) { }
+
     public int Width => width;
     public int Height => height;
-    public byte[] Bytes { get; } = new byte[width * height * Channels];
+    public byte[] Bytes { get; } = bottomFirst ?? new byte[width * height * Channels];
 
     public Color this[int x, int y]
     {
@@ -36,7 +40,25 @@ public sealed class Picture(int width, int height)
     public static Picture Load(string path)
     {
         var image = ImageResult.FromMemory(Content.ReadBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        return new Picture(image.Width, image.Height).FilledTopFirst(image.Data);
+        // Turned over where it lies: pictures are large, and a copy would only be more garbage.
+        int rowLength = image.Width * Channels;
+        var pixels = image.Data.AsSpan();
+        Span<byte> spare = new byte[rowLength];
+        for (int top = 0, bottom = image.Height - 1; top < bottom; top++, bottom--)
+        {
+            pixels.Slice(top * rowLength, rowLength).CopyTo(spare);
+            pixels.Slice(bottom * rowLength, rowLength).CopyTo(pixels.Slice(top * rowLength, rowLength));
+            spare.CopyTo(pixels.Slice(bottom * rowLength, rowLength));
+        }
+        return new Picture(image.Width, image.Height, image.Data);
+    }
+
+    /// <summary>The width and height of a shipped picture, read from its header alone.</summary>
+    public static Int2 SizeOf(string path)
+    {
+        using var file = Content.Open(path);
+        var info = ImageInfo.FromStream(file) ?? throw new InvalidDataException($"{path} is not a picture.");
+        return new(info.Width, info.Height);
     }
 
     public void WritePng(Stream stream) =>

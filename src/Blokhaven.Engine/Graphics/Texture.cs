@@ -16,6 +16,9 @@ public sealed class Texture : GraphicsResource
     private Texture(string path, Picture picture)
         : this(picture) => this.path = path;
 
+    /// <summary>A shipped file whose pixels are read only when they are first asked for.</summary>
+    private Texture(string path, Int2 size) => (this.path, Size) = (path, size);
+
     public static Texture White { get; } = new(new Picture(1, 1) { [0, 0] = Color.White });
 
     /// <summary>
@@ -32,12 +35,27 @@ public sealed class Texture : GraphicsResource
     /// <summary>Blends its pixels when enlarged, as suits a photograph, instead of keeping them crisp.</summary>
     public bool IsSmooth { get; init; }
 
+    /// <summary>
+    /// Kept in half the memory, with five bits a colour and alpha only cutting holes: for many pictures seen small.
+    /// </summary>
+    public bool IsCompact { get; init; }
+
     /// <summary>A shipped PNG file, loaded once and shared.</summary>
     public static Texture Load(string path) => Load(path, Picture.Load);
 
     /// <summary>Like <see cref="Load(string)"/>, for a file whose pixels may have been read already.</summary>
     public static Texture Load(string path, Func<string, Picture> read) =>
         Content.Cached(path, path => new Texture(path, read(path)));
+
+    /// <summary>
+    /// Like <see cref="Load(string)"/>, for a file of many small pictures seen from afar, which may never be drawn: its
+    /// pixels are read only when the renderer first needs them.
+    /// </summary>
+    public static Texture LoadCompact(string path, int mipLevels) =>
+        Content.Cached(
+            path,
+            path => new Texture(path, Picture.SizeOf(path)) { MipLevels = mipLevels, IsCompact = true }
+        );
 
     /// <summary>The renderer's word that it has copied the pixels.</summary>
     public void MarkUploaded()

@@ -17,8 +17,9 @@ public static class WorldObjectTemplates
 
     public static ObjectTemplate? Find(string name) => byName.GetValueOrDefault(name);
 
-    /// <summary>The template of one kind, for a family to list.</summary>
-    public static ObjectTemplate Of(ItemType kind, Func<SceneObject> build) => new(kind.ToString(), build);
+    /// <summary>The template of one kind, for a family to list, with its far picture if one was made.</summary>
+    public static ObjectTemplate Of(ItemType kind, Func<SceneObject> build) =>
+        new(kind.ToString(), () => FarPicture.Attach(build(), kind.ToString()));
 
     /// <summary>The template of a kind that is built round the model of its own name.</summary>
     public static ObjectTemplate Of(ItemType kind, Func<Model, SceneObject> build) =>

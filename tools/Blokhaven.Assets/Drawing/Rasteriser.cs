@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Blokhaven.Assets;
 
-/// <summary>Draws the engine's meshes onto a canvas, lit from above and from the viewer's left.</summary>
-internal sealed class Rasteriser(int width, int height, Viewpoint viewpoint)
+/// <summary>
+/// Draws the engine's meshes onto a canvas, lit from above and from the viewer's left unless a shading of its own is
+/// given, which turns a face's direction into the light on it.
+/// </summary>
+internal sealed class Rasteriser(int width, int height, Viewpoint viewpoint, Func<Float3, Color>? shading = null)
 {
     private const float LeastAlpha = 0.1f;
 
@@ -34,8 +37,9 @@ internal sealed class Rasteriser(int width, int height, Viewpoint viewpoint)
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             var first = mesh.Vertices[mesh.Indices[i]];
-            var lighting = glows
-                ? Color.White
+            var lighting =
+                glows ? Color.White
+                : shading is not null ? shading(first.Normal)
                 : Color.Lerp(shade, fullLight, MathF.Max(0, Float3.Dot(first.Normal, light)));
             Fill(
                 Project(first),

@@ -19,6 +19,18 @@ internal readonly record struct Viewpoint(Matrix4x4 Projection, float Yaw)
         return new(view * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(scale), yaw);
     }
 
+    /// <summary>
+    /// A parallel view along a heading, looking down by a pitch, that spans so far either way of a point, across and
+    /// up, on a canvas of that width to its height.
+    /// </summary>
+    public static Viewpoint Across(Float3 centre, Float2 reach, float aspect, float yaw, float pitch) =>
+        new(
+            Matrix4x4.CreateTranslation(-centre)
+                * LookingAlong(yaw, pitch)
+                * Matrix4x4.CreateScale(aspect / reach.x, 1 / reach.y, 1 / MathF.Max(reach.x, reach.y)),
+            yaw
+        );
+
     /// <summary>A view with perspective. Triangles that reach behind the eye are left out.</summary>
     public static Viewpoint Perspective(Float3 eye, float yaw, float pitch, float fieldOfView) =>
         new(

@@ -15,13 +15,14 @@ internal sealed class SceneTexture(GL gl) : IDeviceCopy<Texture>
         gl.BindTexture(TextureTarget.Texture2D, handle);
         var picture = original.Picture;
         DriverHeap.Released(size);
-        size = picture.Bytes.Length;
-        gl.Upload(picture, 0);
+        int bytesPerPixel = original.IsCompact ? 2 : 4;
+        size = picture.Width * picture.Height * bytesPerPixel;
+        gl.Upload(picture, 0, original.IsCompact);
         int level = 0;
         while (level < original.MipLevels && Math.Max(picture.Width, picture.Height) > 1)
         {
-            gl.Upload(picture = picture.Halved(), ++level);
-            size += picture.Bytes.Length;
+            gl.Upload(picture = picture.Halved(), ++level, original.IsCompact);
+            size += picture.Width * picture.Height * bytesPerPixel;
         }
         gl.SetTextureParameter(TextureParameterName.TextureMaxLevel, level);
         original.MarkUploaded();

@@ -54,6 +54,8 @@ public sealed class RenderQueue
             return;
 
         float distance = volume.DistanceTo(box);
+        if (renderer.Distant is { } distant && !distant.Draws(renderer, volume.DistanceTo(distant.Picture.WorldBounds)))
+            return;
         for (int part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Length); part++)
         {
             var material = renderer.Materials[part];

@@ -65,6 +65,29 @@ public sealed class ViewingTests : EngineTest
         Assert.Single(Drawn());
     }
 
+    [Theory]
+    [InlineData(12, "seat back")]
+    [InlineData(15.8f, "seat back")]
+    [InlineData(16.6f, "picture")] // the seat's own box is still nearer than the distance: the object decides as one
+    [InlineData(40, "picture")]
+    public void A_far_picture_stands_in_for_all_of_its_object_beyond_its_distance(float z, string drawn)
+    {
+        var chair = Stage.Add(new SceneObject("chair").At(new(0, 0, z)));
+        Material material = new("model");
+        MeshRenderer seat = new(cube, material),
+            back = new(cube, material),
+            picture = new(Cube(), new Material("far-picture"));
+        chair.Holding(
+            new SceneObject("seat").At(new(0, 0, -1)).With(seat),
+            new SceneObject("back").With(back),
+            new SceneObject("picture").With(picture)
+        );
+        var form = new DistantForm(picture, beyond: 16);
+        seat.Distant = back.Distant = picture.Distant = form;
+
+        Assert.Equal(drawn, string.Join(' ', Drawn()));
+    }
+
     [Fact]
     public void A_sensor_tells_of_each_change_once()
     {
