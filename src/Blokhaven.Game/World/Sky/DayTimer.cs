@@ -112,6 +112,7 @@ public sealed class DayTimer : Component
     {
         float light = ambientColor.At(noSky ? Midnight : Slot.timeDay).r;
         ShaderValues.Global.Set(LightName, light);
+        SceneLight.Apply(light, ShadowLevel);
         sunTransform.SetActive(!noSky && !swimEffect.swim);
         if (swimEffect.swim)
             SkyDome.Fill(skyMaterial, swimEffect.FogColorIn(light));
