@@ -17,6 +17,8 @@ public sealed class FarPictureTests
             : EmptyPictures(Picture.Load(path), layout) is { Length: > 0 } empty ? $"pictures {empty} are empty"
             : !placed.FindAllBelow<MeshRenderer>().All(renderer => renderer.Distant is not null)
                 ? "a part is drawn even from afar"
+            : !placed.FindAllBelow<MeshRenderer>().All(renderer => renderer.SceneObject.Layer == placed.Layer)
+                ? "its picture is not on its layer"
             : null
             where fault is not null
             select $"{template.Name}: {fault}";

@@ -58,7 +58,8 @@ public static class FarPicture
         foreach (var renderer in placed.FindAllBelow<MeshRenderer>())
             renderer.Distant = form;
         picture.Distant = form;
-        return placed.Holding(new SceneObject("Far picture").With(picture));
+        // On the object's layer, so that the cameras cull it by the same distances and masks.
+        return placed.Holding(new SceneObject("Far picture").With(picture).OnLayer(placed.Layer));
     }
 
     /// <summary>The box round every switched-on mesh of an object, in the object's own space, its picture aside.</summary>
