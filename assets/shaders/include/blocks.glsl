@@ -2,7 +2,12 @@
 
 #include "include/terrain.glsl"
 
-varying vec2 atlasUv;
+// A face's tile: its size in the atlas, the margin kept inside it, and how faces write their texture coordinates (the
+// tile's column times the span, plus the middle, plus the count of tiles from its corner). A long face repeats it.
+uniform vec4 _AtlasTiles;
+
+flat varying vec2 tileCorner;
+varying vec2 inTiles;
 // The light that is left after the fog, and the fog.
 varying vec3 light;
 varying vec3 haze;
@@ -23,14 +28,18 @@ void main() {
         // It shines on where the haze of a cave has swallowed the rock.
         fog *= fog * fog;
     }
-    atlasUv = uv;
+    vec2 tile = floor(uv / _AtlasTiles.z);
+    inTiles = uv - tile * _AtlasTiles.z - _AtlasTiles.w;
+    tileCorner = tile * _AtlasTiles.x + _AtlasTiles.y;
     light = lit * (1.0 - fog);
     haze = fogColorAt(place) * fog;
 }
 
 #stage fragment
 void main() {
-    vec4 tile = texture(mainTexture, atlasUv);
+    // The smaller copy of the atlas is chosen by how fast the tiles pass, which does not jump where one repeat ends.
+    float side = _AtlasTiles.x - 2.0 * _AtlasTiles.y;
+    vec4 tile = textureGrad(mainTexture, tileCorner + fract(inTiles) * side, dFdx(inTiles) * side, dFdy(inTiles) * side);
 #ifdef CUTOUT
     // Below one half, so that thin stalks do not melt away in the smaller copies of the atlas.
     if (tile.a < 0.4)

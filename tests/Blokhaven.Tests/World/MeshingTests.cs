@@ -8,14 +8,15 @@ public sealed class MeshingTests : GameStateTest
     private static readonly Int3 East = new(1, 0, 0);
     private static readonly Int3 North = new(0, 0, 1);
     private const float Lamp = 0.7f;
+    private const int Corners = 4;
 
     [Theory]
     [InlineData(Stone, Air, 6, 0, 0, 0, 8)]
-    [InlineData(Stone, Stone, 10, 0, 0, 0, 12)]
+    [InlineData(Stone, Stone, 7, 0, 0, 0, 12)]
     [InlineData(Stone, Glass, 6, 0, 5, 0, 12)]
     [InlineData(Stone, RedStainedGlass, 6, 0, 0, 5, 12)]
     [InlineData(Stone, OakLeaves, 6, 0, 5, 0, 12)]
-    [InlineData(OakLeaves, OakLeaves, 0, 0, 10, 0, 12)]
+    [InlineData(OakLeaves, OakLeaves, 0, 0, 7, 0, 12)]
     [InlineData(Stone, Poppy, 6, 0, 4, 0, 8)]
     [InlineData(Stone, BlockType.Chest, 6, 0, 0, 0, 8)]
     [InlineData(Water, Water, 0, 10, 0, 0, 0)]
@@ -111,6 +112,124 @@ public sealed class MeshingTests : GameStateTest
     [InlineData(true)]
     public void AWholeChunkMeshesAsItsBlocksDoOneByOne(bool lit)
     {
+        var chunk = FilledWorld(lit);
+        var expected = new MeshData(isMainMesh: true);
+        foreach (var layer in new[] { chunk.blocks, chunk.waterBlocks })
+            ChunkHelper.LoopThroughTheBlocks(
+                chunk,
+                (x, y, z) =>
+                    BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)])
+            );
+
+        var mesh = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
+        foreach (var (slow, fast) in expected.Parts.Zip(mesh.Parts))
+        {
+            Assert.NotEmpty(slow.vertices);
+            Assert.Equal(slow.vertices, fast.vertices);
+            Assert.Equal(slow.colors, fast.colors);
+            Assert.Equal(slow.shading, fast.shading);
+        }
+        Assert.Equal(lit, mesh.colors.Any(color => color.r == Lamp));
+    }
+
+    [Fact]
+    public void JoinedFacesDrawWhatTheSingleFacesDrew()
+    {
+        var chunk = FilledWorld(lit: true);
+        var single = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
+        var joined = ChunkHelper.GetChunkMeshData(chunk);
+
+        Assert.Equal(single.Collider.Vertices, joined.Collider.Vertices);
+        int inRuns = 0;
+        foreach (var (ones, runs) in single.Parts.Zip(joined.Parts))
+        {
+            float area = 0;
+            for (int first = 0; first < runs.vertices.Count; first += Corners)
+                area += Area(runs, first);
+            Assert.Equal(ones.vertices.Count / Corners, area, 3);
+
+            for (int first = 0; first < ones.vertices.Count; first += Corners)
+            {
+                var middle = (ones.vertices[first] + ones.vertices[first + 2]) * 0.5f;
+                var normal = Float3.Cross(
+                    ones.vertices[first + 1] - ones.vertices[first],
+                    ones.vertices[first + 3] - ones.vertices[first]
+                );
+                int run = FirstOfQuadAt(runs, middle, normal);
+                inRuns += Area(runs, run) > 1.5f ? 1 : 0;
+                Assert.Equal(ones.colors[first], runs.colors[run]);
+                Assert.Equal(ones.shading.GetRange(first, Corners), runs.shading.GetRange(run, Corners));
+
+                // The tile, and the place in it, are those of the single face: the run is whole tiles further on.
+                var (there, alone) = (TileAt(runs, run, middle), (ones.uv[first] + ones.uv[first + 2]) * 0.5f);
+                var apart = there - alone;
+                Assert.Equal(MathF.Round(apart.x), apart.x, 3);
+                Assert.Equal(MathF.Round(apart.y), apart.y, 3);
+                Assert.Equal(Tile(alone), Tile(there));
+            }
+        }
+
+        // Most faces of the open half of the floor, and of the wall, lie in runs.
+        Assert.True(inRuns > 150, $"{inRuns} faces in runs");
+        Assert.Contains(
+            Enumerable.Range(0, joined.vertices.Count / Corners).Select(quad => Edges(joined, quad * Corners)),
+            edges => edges.Along.Length > 1.5f && edges.Across.Length > 1.5f
+        );
+    }
+
+    private static (float, float) Tile(Float2 uv) =>
+        (MathF.Floor(uv.x / BlockHelper.TileSpan), MathF.Floor(uv.y / BlockHelper.TileSpan));
+
+    private static float Area(MeshData part, int first)
+    {
+        var (_, along, across) = Edges(part, first);
+        return Float3.Cross(along, across).Length;
+    }
+
+    /// <summary>The first vertex of the quad that covers a point with its front turned the same way.</summary>
+    private static int FirstOfQuadAt(MeshData part, Float3 point, Float3 normal)
+    {
+        for (int first = 0; first < part.vertices.Count; first += Corners)
+        {
+            var (corner, along, across) = Edges(part, first);
+            var offset = point - corner;
+            float a = Float3.Dot(offset, along) / along.LengthSquared,
+                b = Float3.Dot(offset, across) / across.LengthSquared;
+            bool isInPlane = MathF.Abs(Float3.Dot(offset, Float3.Cross(along, across))) < 1e-4f;
+            if (
+                isInPlane
+                && a is > 0 and < 1
+                && b is > 0 and < 1
+                && Float3.Dot(Float3.Cross(along, across), normal) > 0
+            )
+                return first;
+        }
+        throw new InvalidOperationException($"No quad covers {point}.");
+    }
+
+    private static Float2 TileAt(MeshData part, int first, Float3 point)
+    {
+        var (corner, along, across) = Edges(part, first);
+        var offset = point - corner;
+        float a = Float3.Dot(offset, along) / along.LengthSquared,
+            b = Float3.Dot(offset, across) / across.LengthSquared;
+        var uv = part.uv;
+        return uv[first] + (uv[first + 1] - uv[first]) * a + (uv[first + 3] - uv[first]) * b;
+    }
+
+    private static (Float3 Corner, Float3 Along, Float3 Across) Edges(MeshData part, int first) =>
+        (
+            part.vertices[first],
+            part.vertices[first + 1] - part.vertices[first],
+            part.vertices[first + 3] - part.vertices[first]
+        );
+
+    /// <summary>
+    /// A chunk among loaded neighbours, with random blocks at its bottom and over half of its top, and between them a
+    /// floor with holes and a wall with windows, over which the light changes.
+    /// </summary>
+    private static ChunkData FilledWorld(bool lit)
+    {
         BlockType[] kinds = [Air, Air, Stone, Stone, Stone, Stone, Water, Poppy, OakLeaves, Glass, Ice, OakStairs];
         var random = new Random(1);
         foreach (
@@ -126,35 +245,29 @@ public sealed class MeshingTests : GameStateTest
                     ChunkHelper.SetBlock(
                         filled,
                         new(x, y, z),
-                        y is < 9 or > 97 && random.Next(3) > 0 ? kinds[random.Next(kinds.Length)] : Air
+                        (y < 9 || (y > 97 && z < 6)) && random.Next(3) > 0 ? kinds[random.Next(kinds.Length)] : Air
                     )
             );
         }
         var chunk = Live.chunkDataDictionary[Int3.Zero];
+        for (int x = 0; x < StaticData.chunkSize; x++)
+        for (int z = 0; z < StaticData.chunkSize; z++)
+        {
+            ChunkHelper.SetBlock(chunk, new(x, 40, z), random.Next(8) == 0 ? Air : Stone);
+            for (int y = 41; y < 97 && z == 6; y++)
+                ChunkHelper.SetBlock(chunk, new(x, y, z), y < 50 && random.Next(6) == 0 ? Glass : BlockType.OakPlanks);
+        }
 
         // A lamp just beyond the chunk's edge lights the face that looks out at it.
         var beyond = new Int3(-1, 4, 5);
         ChunkHelper.SetBlock(chunk, beyond, Air);
         ChunkHelper.SetBlock(chunk, beyond + East, Stone);
         if (lit)
-            Live.lightDataDictionary.Add(beyond, [new(Int3.Zero, Lamp)]);
-        var expected = new MeshData(isMainMesh: true);
-        foreach (var layer in new[] { chunk.blocks, chunk.waterBlocks })
-            ChunkHelper.LoopThroughTheBlocks(
-                chunk,
-                (x, y, z) =>
-                    BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)])
-            );
-
-        var mesh = ChunkHelper.GetChunkMeshData(chunk);
-        foreach (var (slow, fast) in expected.Parts.Zip(mesh.Parts))
         {
-            Assert.NotEmpty(slow.vertices);
-            Assert.Equal(slow.vertices, fast.vertices);
-            Assert.Equal(slow.colors, fast.colors);
-            Assert.Equal(slow.shading, fast.shading);
+            Live.lightDataDictionary.Add(beyond, [new(Int3.Zero, Lamp)]);
+            Live.lightDataDictionary.Add(new(3, 41, 2), [new(Int3.Zero, Lamp)]);
         }
-        Assert.Equal(lit, mesh.colors.Any(color => color.r == Lamp));
+        return chunk;
     }
 
     private static ChunkData Empty(Int3 origin)

@@ -4,7 +4,9 @@ namespace Blokhaven;
 public static partial class ChunkHelper
 {
     /// <summary>Builds all faces of a chunk. A worker may call it while it holds the world lock for reading.</summary>
-    public static MeshData GetChunkMeshData(ChunkData chunkData) => ChunkMesher.OfThisThread.Build(chunkData);
+    /// <param name="joinsFaces">Whether like faces side by side are one quad, as they are in the game.</param>
+    public static MeshData GetChunkMeshData(ChunkData chunkData, bool joinsFaces = true) =>
+        (joinsFaces ? ChunkMesher.OfThisThread : new ChunkMesher(joinsFaces: false)).Build(chunkData);
 
     /// <summary>Whether the chunk at a point is there to collide with. Above and below the world, the nearest counts.</summary>
     public static bool IsStreamedIn(Float3 point)

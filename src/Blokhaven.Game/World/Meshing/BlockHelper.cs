@@ -6,6 +6,14 @@ namespace Blokhaven;
 /// <summary>The faces of single blocks: their corners, their place in the atlas and their light.</summary>
 public static class BlockHelper
 {
+    /// <summary>
+    /// Chunk faces repeat their tile along the blocks that they span, so a texture coordinate of theirs holds the tile
+    /// and the place in it apart: <see cref="TileSpan"/> times the tile's column (or row), plus <see cref="TileMiddle"/>,
+    /// plus the count of tiles from the tile's corner, which a joined face takes up to a chunk's height either way.
+    /// </summary>
+    public const float TileSpan = 4 * chunkHeight,
+        TileMiddle = TileSpan / 2;
+
     /// <summary>The order in which a block's faces are built.</summary>
     public static readonly IReadOnlyList<DirectionType> directions =
     [
@@ -176,7 +184,18 @@ public static class BlockHelper
             corners[corner] = middle + offsets[corner];
     }
 
+    /// <summary>The texture coordinates of a chunk face a block wide, as <see cref="TileSpan"/> has them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void WriteTileCorners(DirectionType direction, BlockType blockType, Span<Float2> corners)
+    {
+        var tile = TexturePosition(direction, blockType);
+        var corner = new Float2(tile.x * TileSpan + TileMiddle, tile.y * TileSpan + TileMiddle);
+        corners[0] = corner + new Float2(1, 0);
+        corners[1] = corner + new Float2(1, 1);
+        corners[2] = corner + new Float2(0, 1);
+        corners[3] = corner;
+    }
+
     internal static void WriteFaceUVs(DirectionType direction, BlockType blockType, float offset, Span<Float2> corners)
     {
         var tile = TexturePosition(direction, blockType);

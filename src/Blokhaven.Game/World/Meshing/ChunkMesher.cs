@@ -10,7 +10,11 @@ internal sealed class ChunkMesher
     private static ChunkMesher? ofThisThread;
 
     private readonly MeshData draft = new(isMainMesh: true);
+    private readonly FaceRuns? runs;
     private CellSnapshot cells = new();
+
+    /// <param name="joinsFaces">Whether like faces side by side are drawn as one; each face is its own quad if not.</param>
+    public ChunkMesher(bool joinsFaces = true) => runs = joinsFaces ? new() : null;
 
     public static ChunkMesher OfThisThread => ofThisThread ??= new();
 
@@ -31,6 +35,7 @@ internal sealed class ChunkMesher
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddLayer(bool ofWater)
     {
+        runs?.Clear();
         for (int z = 0; z < chunkSize; z++)
         for (int y = 0, top = Math.Min(cells.Top(z, ofWater), chunkHeight - 1); y <= top; y++)
         {
@@ -41,8 +46,9 @@ internal sealed class ChunkMesher
             {
                 var (cell, block) = (new Int3(x, y, z), row[x]);
                 if (block.Is(BlockTraits.Crosshair) || (block.Is(BlockTraits.HasFaces) && !cells.IsBuried(cell)))
-                    FaceBuilder.AddBlock(cells, cell, block, draft);
+                    FaceBuilder.AddBlock(cells, cell, block, draft, runs);
             }
         }
+        runs?.Stack(draft);
     }
 }

@@ -5,8 +5,15 @@ namespace Blokhaven;
 /// <summary>Decides which faces of a block can be seen, and adds them to mesh data.</summary>
 internal static class FaceBuilder
 {
+    /// <param name="runs">Joins faces to their like neighbours, where blocks are built in the order that it expects.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void AddBlock<TCells>(in TCells cells, Int3 cell, BlockType block, MeshData main)
+    public static void AddBlock<TCells>(
+        in TCells cells,
+        Int3 cell,
+        BlockType block,
+        MeshData main,
+        FaceRuns? runs = null
+    )
         where TCells : struct, IChunkCells
     {
         if (!block.Is(BlockTraits.HasFaces))
@@ -21,7 +28,8 @@ internal static class FaceBuilder
                 continue;
 
             bool collides = block.Is(BlockTraits.Collides) && !neighbour.Is(BlockTraits.Collides);
-            AddFace(cells, face, cell, block, part, collides, isDrawn: face.IsSide || !block.Is(BlockTraits.Crosshair));
+            bool isDrawn = face.IsSide || !block.Is(BlockTraits.Crosshair);
+            AddFace(cells, face, cell, block, part, collides, isDrawn, runs);
         }
     }
 
@@ -33,10 +41,22 @@ internal static class FaceBuilder
         BlockType block,
         MeshData part,
         bool collides,
-        bool isDrawn
+        bool isDrawn,
+        FaceRuns? runs = null
     )
         where TCells : struct, IChunkCells
     {
+        Color color = default;
+        Span<CornerLight> corners = stackalloc CornerLight[FaceShape.Corners];
+        if (isDrawn)
+        {
+            color = FaceLight.ColorOf(cells, face, cell, block);
+            CornerLight.Write(cells, face, cell, block, corners);
+            // The run that it joined draws it; only its collider is left to add.
+            if (runs?.TryJoin(face, cell, block, part, color, corners) == true)
+                isDrawn = false;
+        }
+
         float offset = block.Is(BlockTraits.Crosshair) ? 0 : FaceShape.HalfBlock;
         BlockHelper.GetFaceVerticesCenter(
             face.Direction,
@@ -51,9 +71,9 @@ internal static class FaceBuilder
         );
         if (isDrawn)
         {
-            BlockHelper.WriteFaceUVs(face.Direction, block, 0, part.uv.Extend(FaceShape.Corners));
-            part.AddColor(FaceLight.ColorOf(cells, face, cell, block));
-            CornerLight.Write(cells, face, cell, block, part.shading.Extend(FaceShape.Corners));
+            BlockHelper.WriteTileCorners(face.Direction, block, part.uv.Extend(FaceShape.Corners));
+            part.AddColor(color);
+            corners.CopyTo(part.shading.Extend(FaceShape.Corners));
         }
         part.AddQuadTriangles(collides, isDrawn);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blokhaven;
 
 /// <summary>How one of a block's six faces lies. Its corners go clockwise, as seen from outside.</summary>
@@ -35,5 +37,41 @@ internal sealed record FaceShape(DirectionType Direction, Int3 Along, Int3 Acros
     /// <summary>The corners, from the middle of the face.</summary>
     public Float3[] Offsets => field ??= [.. Steps.Select(step => (Float3)(step.Along + step.Across) * HalfBlock)];
 
+    /// <summary>How the mesher lengthens this face along its rows: along x, or upwards where the face looks along x.</summary>
+    public FaceGrowth Run => field ??= new(this, Direction.GetVector().x == 0 ? new(1, 0, 0) : Int3.Up);
+
+    /// <summary>How it then stacks rows of the same length: along the face's other way.</summary>
+    public FaceGrowth Stack => field ??= new(this, Direction.GetVector().z == 0 ? new(0, 0, 1) : Int3.Up);
+
     public static FaceShape Of(DirectionType direction) => byDirection[(int)direction];
+
+    internal static int Dot(Int3 a, Int3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
+}
+
+/// <summary>How a face grows a block at a time one way, as joined faces do.</summary>
+/// <param name="Axis">The way, a step of one block.</param>
+internal sealed record FaceGrowth(FaceShape Face, Int3 Axis)
+{
+    /// <summary>The corners at the far end, which move on by <see cref="Axis"/>.</summary>
+    public int[] Corners { get; } =
+    [
+        .. Enumerable
+            .Range(0, FaceShape.Corners)
+            .Where(corner => FaceShape.Dot(Face.Steps[corner].Along + Face.Steps[corner].Across, Axis) > 0),
+    ];
+
+    /// <summary>How far the tile coordinates of those corners move on, as <see cref="BlockHelper.WriteTileCorners"/> lays them.</summary>
+    public Float2 TileStep { get; } = new(-FaceShape.Dot(Face.Across, Axis), FaceShape.Dot(Face.Along, Axis));
+
+    /// <summary>Moves the far end of the face whose first vertex is given on by so many blocks.</summary>
+    public void Lengthen(MeshData part, int first, int blocks)
+    {
+        var vertices = CollectionsMarshal.AsSpan(part.vertices);
+        var tiles = CollectionsMarshal.AsSpan(part.uv);
+        foreach (int corner in Corners)
+        {
+            vertices[first + corner] += (Float3)Axis * blocks;
+            tiles[first + corner] += TileStep * blocks;
+        }
+    }
 }

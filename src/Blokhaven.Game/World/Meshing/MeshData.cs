@@ -110,6 +110,35 @@ public sealed class MeshData(bool isMainMesh)
         mesh.SetRented(new(allVertices, 0, vertexTotal), new(allIndices, 0, indexTotal), [.. partEnds]);
     }
 
+    /// <summary>
+    /// Takes drawn quads out, given by their first vertices in rising order. A part is built quad by quad, so the
+    /// triangles of the quads that are left are what the first of them were.
+    /// </summary>
+    internal void RemoveQuads(List<int> firsts)
+    {
+        if (firsts.Count == 0)
+            return;
+        int kept = firsts[0];
+        for (int i = 0; i < firsts.Count; i++)
+        {
+            int from = firsts[i] + FaceShape.Corners,
+                end = i + 1 < firsts.Count ? firsts[i + 1] : vertices.Count;
+            Move(vertices);
+            Move(uv);
+            Move(colors);
+            Move(shading);
+            kept += end - from;
+
+            void Move<T>(List<T> list) =>
+                CollectionsMarshal.AsSpan(list)[from..end].CopyTo(CollectionsMarshal.AsSpan(list)[kept..]);
+        }
+        CollectionsMarshal.SetCount(vertices, kept);
+        CollectionsMarshal.SetCount(uv, kept);
+        CollectionsMarshal.SetCount(colors, kept);
+        CollectionsMarshal.SetCount(shading, kept);
+        CollectionsMarshal.SetCount(triangles, kept / FaceShape.Corners * 6);
+    }
+
     internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

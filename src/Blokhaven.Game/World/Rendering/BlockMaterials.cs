@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Blokhaven;
 
 /// <summary>The block atlas and the materials that chunks are drawn with.</summary>
@@ -8,12 +10,23 @@ public sealed class BlockMaterials
     /// <summary>Halving a tile this often leaves one texel; once more would mix it with its neighbours.</summary>
     private const int MipLevels = 4;
 
+    /// <summary>How the block shaders find a face's tile: its size, its margin, and how faces write it.</summary>
+    private const string TilesName = "_AtlasTiles";
+
     private BlockMaterials(Picture atlas)
     {
         Atlas = new(atlas) { MipLevels = MipLevels };
         World = new("world", Atlas);
         Transparent = new("transparent", Atlas) { Pass = DrawPass.Cutout };
         Tinted = new("tinted", Atlas) { Pass = DrawPass.Translucent };
+        var tiles = new Vector4(
+            StaticData.tileSize,
+            StaticData.textureOffset,
+            BlockHelper.TileSpan,
+            BlockHelper.TileMiddle
+        );
+        foreach (var material in new[] { World, Transparent, Tinted })
+            material.Values.Set(TilesName, tiles);
 
         // Water drifts, so it needs its tile as a texture of its own, which repeats.
         var ripples = new Texture(TileOf(atlas, BlockType.Water)) { MipLevels = MipLevels };

@@ -61,14 +61,13 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     public void UpdateChunk(MeshData data) => RenderMesh(data, data.Collider, data.Collider.Vertices.Count > 0);
 
-    /// <summary>Lights the faces and the objects anew. The blocks must be as they were at the last rebuild.</summary>
+    /// <summary>
+    /// Lights the faces and the objects anew. The blocks must be as they were at the last rebuild, since the collider is
+    /// kept; the faces are built again, as a change of light joins or parts them.
+    /// </summary>
     public void UpdateColor()
     {
-        var meshData = ChunkMesher.OfThisThread.Draft(ChunkData);
-        if (meshData.VertexCount == mesh.VertexCount)
-            Show(meshData);
-        else
-            Log.Info($"NoColor {mesh.VertexCount}/{meshData.VertexCount}");
+        Show(ChunkMesher.OfThisThread.Draft(ChunkData));
 
         foreach (var worldObject in worldObjects)
             worldObject.UpdateLight();
