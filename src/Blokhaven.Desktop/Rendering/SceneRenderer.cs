@@ -71,6 +71,7 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
 
         Material? inUse = null;
         int sinceFlush = 0;
+        Span<(int FirstIndex, int IndexCount)> runs = stackalloc (int, int)[Mesh.Facings.Length / 2 + 1];
         for (int i = 0; i < queue.Batches.Length; i++)
         {
             var batch = queue.Batches[i];
@@ -79,9 +80,13 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
             if (batch.Material != inUse)
                 Use(inUse = batch.Material, shader, camera);
             instances.Point(i, shader);
-            var part = batch.Mesh.Part(batch.Part);
-            meshes.CopyOf(batch.Mesh).Draw(part, batch.InstanceCount);
-            sinceFlush += part.IndexCount * batch.InstanceCount;
+            var copy = meshes.CopyOf(batch.Mesh);
+            int runCount = batch.Mesh.SectionRuns(batch.Part, batch.Sections, runs);
+            foreach (var run in runs[..runCount])
+            {
+                copy.Draw(run, batch.InstanceCount);
+                sinceFlush += run.IndexCount * batch.InstanceCount;
+            }
             if (sinceFlush < IndicesBeforeFlush)
                 continue;
             gl.Flush();

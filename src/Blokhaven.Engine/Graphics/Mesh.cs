@@ -10,9 +10,39 @@ public record struct Vertex(Float3 Position, Float2 Uv, Color Color, Float3 Norm
 /// <summary>Triangles, in one part for each material that draws them. Front faces wind clockwise.</summary>
 public sealed class Mesh : GraphicsResource
 {
+    /// <summary>
+    /// The ways that the faces of a sectioned part look, one section each, in the order in which the part keeps them;
+    /// the zero way is any. Those on each axis lie apart, so that what a camera sees takes few runs of indices.
+    /// </summary>
+    public static readonly Float3[] Facings =
+    [
+        Float3.Right,
+        Float3.Forward,
+        Float3.Zero,
+        Float3.Down,
+        Float3.Up,
+        -Float3.Forward,
+        -Float3.Right,
+    ];
+
+    /// <summary>The section of faces that look any other way.</summary>
+    public const int AnyWay = 2;
+
+    /// <summary>How nearly a face must look one of the ways to be in its section.</summary>
+    private const float FacesOneWay = 0.9999f;
+
+    /// <summary>Every section of a part, as a set of bits.</summary>
+    public static readonly int AllSections = (1 << Facings.Length) - 1;
+
     private ArraySegment<Vertex> vertices = ArraySegment<Vertex>.Empty;
     private ArraySegment<int> indices = ArraySegment<int>.Empty;
     private int[] partEnds = [];
+
+    /// <summary>For each part, where its indices of each of the <see cref="Facings"/> end; empty if it has no sections.</summary>
+    private int[] sectionEnds = [];
+
+    /// <summary>For each section, how far along its way its faces reach back: nearer the way that they look, none is seen.</summary>
+    private float[] sectionBacks = [];
 
     /// <summary>Whether the geometry's arrays came from the shared pools, which take them back once they are done with.</summary>
     private bool isRented;
@@ -29,18 +59,30 @@ public sealed class Mesh : GraphicsResource
     public int PartCount => partEnds.Length;
     public Bounds Bounds { get; private set; }
 
+    /// <summary>Whether its parts keep their faces in sections by the way that they look, which lets a camera skip some.</summary>
+    public bool IsSectioned => sectionEnds.Length > 0;
+
     /// <summary>Replaces the geometry and takes over the arrays.</summary>
     /// <param name="newPartEnds">Where each part's indices end; leave it out for a mesh of one part.</param>
-    public Mesh Set(Vertex[] newVertices, int[] newIndices, int[]? newPartEnds = null) =>
-        Replace(newVertices, newIndices, newPartEnds ?? [newIndices.Length], rented: false);
+    /// <param name="newSectionEnds">As <see cref="SetRented"/> has it.</param>
+    public Mesh Set(Vertex[] newVertices, int[] newIndices, int[]? newPartEnds = null, int[]? newSectionEnds = null) =>
+        Replace(newVertices, newIndices, newPartEnds ?? [newIndices.Length], rented: false, newSectionEnds);
 
     /// <summary>
     /// Replaces the geometry with the starts of arrays from <see cref="ArrayPool{T}.Shared"/>, and gives them back once
     /// they are replaced in turn or, on a write-only mesh, uploaded. A mesh that is rebuilt often then costs the collector
     /// nothing.
     /// </summary>
-    public Mesh SetRented(ArraySegment<Vertex> newVertices, ArraySegment<int> newIndices, int[] newPartEnds) =>
-        Replace(newVertices, newIndices, newPartEnds, rented: true);
+    /// <param name="newSectionEnds">
+    /// If given, each part's indices are in sections of faces that look one of the <see cref="Facings"/>, and this says
+    /// where each section ends, part after part.
+    /// </param>
+    public Mesh SetRented(
+        ArraySegment<Vertex> newVertices,
+        ArraySegment<int> newIndices,
+        int[] newPartEnds,
+        int[]? newSectionEnds = null
+    ) => Replace(newVertices, newIndices, newPartEnds, rented: true, newSectionEnds);
 
     /// <summary>Replaces the geometry with a copy, as one part, in reused memory: for a mesh that changes every frame.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
@@ -50,6 +92,7 @@ public sealed class Mesh : GraphicsResource
         if (PartCount != 1)
             partEnds = new int[1];
         partEnds[0] = newIndices.Length;
+        sectionEnds = [];
         Measure();
     }
 
@@ -62,6 +105,58 @@ public sealed class Mesh : GraphicsResource
         return (first, partEnds[part] - first);
     }
 
+    /// <summary>The section of <see cref="Facings"/> that a face with this normal belongs in.</summary>
+    public static int SectionOf(Float3 normal)
+    {
+        var way = normal.Normalized;
+        for (int section = 0; section < Facings.Length; section++)
+        {
+            if (Float3.Dot(way, Facings[section]) > FacesOneWay)
+                return section;
+        }
+        return AnyWay;
+    }
+
+    /// <summary>The sections of a part that have faces turned towards a point in the mesh's own space, as bits.</summary>
+    public int SectionsFacing(int part, Float3 point)
+    {
+        if (!IsSectioned)
+            return AllSections;
+        int facing = 0;
+        for (int section = 0; section < Facings.Length; section++)
+        {
+            int index = part * Facings.Length + section;
+            if (Float3.Dot(point, Facings[section]) > sectionBacks[index] && SectionLength(index) > 0)
+                facing |= 1 << section;
+        }
+        return facing;
+    }
+
+    /// <summary>Writes the runs of indices that draw some sections of a part, and returns how many there are.</summary>
+    /// <param name="runs">Room for one run more than half the sections.</param>
+    public int SectionRuns(int part, int sections, Span<(int FirstIndex, int IndexCount)> runs)
+    {
+        if (!IsSectioned)
+        {
+            runs[0] = Part(part);
+            return 1;
+        }
+        int count = 0;
+        for (int section = 0; section < Facings.Length; section++)
+        {
+            int index = part * Facings.Length + section;
+            if ((sections & (1 << section)) == 0 || SectionLength(index) == 0)
+                continue;
+            int first = SectionStart(index);
+            bool continuesRun = count > 0 && runs[count - 1].FirstIndex + runs[count - 1].IndexCount == first;
+            if (continuesRun)
+                runs[count - 1].IndexCount += SectionLength(index);
+            else
+                runs[count++] = (first, SectionLength(index));
+        }
+        return count;
+    }
+
     /// <summary>The renderer's word that it has copied the geometry.</summary>
     public void MarkUploaded()
     {
@@ -71,12 +166,44 @@ public sealed class Mesh : GraphicsResource
         (vertices, indices) = (ArraySegment<Vertex>.Empty, ArraySegment<int>.Empty);
     }
 
-    private Mesh Replace(ArraySegment<Vertex> newVertices, ArraySegment<int> newIndices, int[] newPartEnds, bool rented)
+    private Mesh Replace(
+        ArraySegment<Vertex> newVertices,
+        ArraySegment<int> newIndices,
+        int[] newPartEnds,
+        bool rented,
+        int[]? newSectionEnds = null
+    )
     {
         GiveBack();
         (vertices, indices, partEnds, isRented) = (newVertices, newIndices, newPartEnds, rented);
+        sectionEnds = newSectionEnds ?? [];
+        if (sectionEnds.Length != 0 && sectionEnds.Length != partEnds.Length * Facings.Length)
+            throw new ArgumentException("A sectioned mesh has a section for every facing of every part.");
         Measure();
         return this;
+    }
+
+    private int SectionStart(int index) => index == 0 ? 0 : sectionEnds[index - 1];
+
+    private int SectionLength(int index) => sectionEnds[index] - SectionStart(index);
+
+    private void MeasureSections()
+    {
+        if (sectionBacks.Length != sectionEnds.Length)
+            sectionBacks = new float[sectionEnds.Length];
+        for (int index = 0; index < sectionEnds.Length; index++)
+        {
+            var facing = Facings[index % Facings.Length];
+            float back = float.PositiveInfinity;
+            if (facing == Float3.Zero)
+                back = float.NegativeInfinity;
+            else
+            {
+                foreach (int corner in indices.AsSpan(SectionStart(index), SectionLength(index)))
+                    back = MathF.Min(back, Float3.Dot(vertices[corner].Position, facing));
+            }
+            sectionBacks[index] = back;
+        }
     }
 
     private void GiveBack()
@@ -102,6 +229,7 @@ public sealed class Mesh : GraphicsResource
         foreach (ref readonly var vertex in Vertices)
             bounds = bounds.Including(vertex.Position);
         (Bounds, VertexCount) = (bounds, vertices.Count);
+        MeasureSections();
         MarkChanged();
     }
 }

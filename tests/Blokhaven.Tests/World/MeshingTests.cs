@@ -186,6 +186,43 @@ public sealed class MeshingTests : GameStateTest
         return Float3.Cross(along, across).Length;
     }
 
+    [Fact]
+    public void AnUploadedChunkKeepsEachWaysFacesAndTheirCornersTogether()
+    {
+        var chunk = FilledWorld(lit: true);
+        var data = ChunkHelper.GetChunkMeshData(chunk);
+        var generators = WorldGenTemplates.Generators();
+        var world = Stage
+            .Add(WorldTemplates.World(generators.Get<TerrainGenerator>(), generators.Get<CaveGenerator>()))
+            .Get<WorldRenderer>();
+        var mesh = world.RenderChunk(Live, Int3.Zero, data).Get<MeshRenderer>().Mesh!;
+
+        Assert.True(mesh.IsSectioned);
+        Assert.Equal(data.Parts.Count(part => part.triangles.Count > 0), mesh.PartCount);
+        Span<(int FirstIndex, int IndexCount)> runs = stackalloc (int, int)[4];
+        int seenCorners = 0;
+        for (int part = 0; part < mesh.PartCount; part++)
+        for (int section = 0; section < Mesh.Facings.Length; section++)
+        {
+            if (mesh.SectionRuns(part, 1 << section, runs) == 0)
+                continue;
+            var indices = mesh.Indices.Slice(runs[0].FirstIndex, runs[0].IndexCount).ToArray();
+            for (int first = 0; first < indices.Length; first += 6)
+            {
+                var (a, b, c) = (
+                    mesh.Vertices[indices[first]],
+                    mesh.Vertices[indices[first + 1]],
+                    mesh.Vertices[indices[first + 2]]
+                );
+                Assert.Equal(section, Mesh.SectionOf(Float3.Cross(b.Position - a.Position, c.Position - a.Position)));
+            }
+            // The corners that a section names are those, and only those, between its lowest and its highest.
+            Assert.Equal(indices.Max() - indices.Min() + 1, indices.Distinct().Count());
+            seenCorners += indices.Distinct().Count();
+        }
+        Assert.Equal(mesh.VertexCount, seenCorners);
+    }
+
     /// <summary>The first vertex of the quad that covers a point with its front turned the same way.</summary>
     private static int FirstOfQuadAt(MeshData part, Float3 point, Float3 normal)
     {

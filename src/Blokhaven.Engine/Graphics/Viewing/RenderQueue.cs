@@ -3,12 +3,20 @@ using System.Runtime.InteropServices;
 namespace Blokhaven.Engine;
 
 /// <summary>One part of a mesh with one material, drawn at once for a run of <see cref="RenderQueue.Instances"/>.</summary>
-public readonly record struct DrawBatch(Mesh Mesh, int Part, Material Material, int FirstInstance, int InstanceCount);
+/// <param name="Sections">Those of a sectioned part that face the camera, as bits of <see cref="Mesh.Facings"/>.</param>
+public readonly record struct DrawBatch(
+    Mesh Mesh,
+    int Part,
+    Material Material,
+    int FirstInstance,
+    int InstanceCount,
+    int Sections
+);
 
 /// <summary>What a camera shows, culled, put in drawing order and batched. Once warm, it allocates nothing.</summary>
 public sealed class RenderQueue
 {
-    private readonly List<(MeshRenderer Renderer, int Part, float Distance)> visible = [];
+    private readonly List<(MeshRenderer Renderer, int Part, float Distance, int Sections)> visible = [];
     private readonly Dictionary<Mesh, float> nearestCopies = [];
     private readonly List<Place> places = [];
     private readonly List<MeshRenderer> instances = [];
@@ -34,7 +42,7 @@ public sealed class RenderQueue
             places.Add(PlaceOf(i, camera));
         CollectionsMarshal.AsSpan(places).Sort();
         foreach (var place in places)
-            AddToBatch(visible[place.Index].Renderer, visible[place.Index].Part);
+            AddToBatch(visible[place.Index]);
     }
 
     /// <summary>Lets go of the scene.</summary>
@@ -56,6 +64,9 @@ public sealed class RenderQueue
         float distance = volume.DistanceTo(box);
         if (renderer.Distant is { } distant && !distant.Draws(renderer, volume.DistanceTo(distant.Picture.WorldBounds)))
             return;
+
+        // A sectioned mesh leaves out the faces that are turned away, before the driver has to transform them.
+        var eye = mesh.IsSectioned ? renderer.Transform.ToLocal(volume.Eye) : default;
         for (int part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Length); part++)
         {
             var material = renderer.Materials[part];
@@ -64,14 +75,17 @@ public sealed class RenderQueue
                 || distance <= volume.Reach(renderer.SceneObject.Layer, !material.IgnoresFog);
             if (!isInReach || mesh.Part(part).IndexCount == 0)
                 continue;
-            visible.Add((renderer, part, distance));
+            int sections = material.IsTwoSided ? Mesh.AllSections : mesh.SectionsFacing(part, eye);
+            if (sections == 0)
+                continue;
+            visible.Add((renderer, part, distance, sections));
             nearestCopies[mesh] = MathF.Min(distance, nearestCopies.GetValueOrDefault(mesh, distance));
         }
     }
 
     private Place PlaceOf(int index, Camera camera)
     {
-        var (renderer, part, distance) = visible[index];
+        var (renderer, part, distance, _) = visible[index];
         var (mesh, material) = (renderer.Mesh!, renderer.Materials[part]);
         if (material.Pass == DrawPass.Translucent)
         {
@@ -83,13 +97,21 @@ public sealed class RenderQueue
         return new((material.Pass, material.Order, material.Id, nearestCopies[mesh], mesh.Id, part, distance), index);
     }
 
-    private void AddToBatch(MeshRenderer renderer, int part)
+    private void AddToBatch((MeshRenderer Renderer, int Part, float Distance, int Sections) shown)
     {
+        var (renderer, part, _, sections) = shown;
         var (mesh, material) = (renderer.Mesh!, renderer.Materials[part]);
         if (batches is [.., var last] && last.Mesh == mesh && last.Part == part && last.Material == material)
-            batches[^1] = last with { InstanceCount = last.InstanceCount + 1 };
+        {
+            // Copies drawn together show what any of them would.
+            batches[^1] = last with
+            {
+                InstanceCount = last.InstanceCount + 1,
+                Sections = last.Sections | sections,
+            };
+        }
         else
-            batches.Add(new(mesh, part, material, instances.Count, 1));
+            batches.Add(new(mesh, part, material, instances.Count, 1, sections));
         instances.Add(renderer);
     }
 

@@ -33,6 +33,8 @@ internal readonly struct ViewVolume
         }
     }
 
+    public Float3 Eye => eye;
+
     /// <summary>How far away something on a layer is still shown.</summary>
     public float Reach(int layer, bool fadesInFog = true) =>
         MathF.Min(camera.CullDistance(layer), fadesInFog ? sightDistance : camera.Far);

@@ -7,6 +7,8 @@ namespace Blokhaven;
 /// <summary>The faces of a chunk that share a material. The main one holds the opaque faces and owns the others.</summary>
 public sealed class MeshData(bool isMainMesh)
 {
+    private const int IndicesInQuad = 6;
+
     public readonly List<Float3> vertices = [];
     public readonly List<int> triangles = [];
     public readonly List<Float2> uv = [];
@@ -84,7 +86,10 @@ public sealed class MeshData(bool isMainMesh)
         }
     }
 
-    /// <summary>Puts the parts that have faces into a mesh, one after the other; the main part is always there.</summary>
+    /// <summary>
+    /// Puts the parts that have faces into a mesh, one after the other; the main part is always there. Within each, the
+    /// faces are in sections by the way that they look, so that the renderer can leave out those turned away.
+    /// </summary>
     internal void WriteTo(Mesh mesh)
     {
         // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent.
@@ -92,22 +97,49 @@ public sealed class MeshData(bool isMainMesh)
             indexTotal = Parts.Sum(part => part.triangles.Count);
         var allVertices = ArrayPool<Vertex>.Shared.Rent(vertexTotal);
         var allIndices = ArrayPool<int>.Shared.Rent(indexTotal);
-        List<int> partEnds = [];
-        int vertexCount = 0,
-            indexCount = 0;
+        List<int> partEnds = [],
+            sectionEnds = [];
+        int indexCount = 0;
+        Span<int> ends = stackalloc int[Mesh.Facings.Length];
         foreach (var part in Parts.Where(IsDrawn))
         {
-            foreach (int index in part.triangles)
-                allIndices[indexCount++] = vertexCount + index;
-            for (int i = 0; i < part.vertices.Count; i++)
+            // Each section's faces, and their corners too, lie together: a driver may transform all the corners
+            // between the lowest and the highest that a draw names.
+            ends.Clear();
+            for (int quad = 0; quad < part.triangles.Count; quad += IndicesInQuad)
+                ends[part.SectionOf(quad)] += IndicesInQuad;
+            for (int section = 0, end = indexCount; section < ends.Length; section++)
+                (ends[section], end) = (end, end + ends[section]);
+
+            // Each section's end moves on from its start as its faces are written.
+            for (int quad = 0; quad < part.triangles.Count; quad += IndicesInQuad)
             {
-                // Blocks face only six ways, which the shade accounts for, so the corner's light travels as the normal.
-                var (shade, sky, lamp) = part.shading[i];
-                allVertices[vertexCount++] = new(part.vertices[i], part.uv[i], part.colors[i], new(shade, sky, lamp));
+                ref int end = ref ends[part.SectionOf(quad)];
+                var (from, to) = (part.triangles[quad], end / IndicesInQuad * FaceShape.Corners);
+                for (int corner = 0; corner < IndicesInQuad; corner++)
+                    allIndices[end++] = to + part.triangles[quad + corner] - from;
+                for (int corner = 0; corner < FaceShape.Corners; corner++)
+                {
+                    // Blocks face only six ways, which the shade accounts for, so the corner's light travels as the normal.
+                    var (shade, sky, lamp) = part.shading[from + corner];
+                    allVertices[to + corner] = new(
+                        part.vertices[from + corner],
+                        part.uv[from + corner],
+                        part.colors[from + corner],
+                        new(shade, sky, lamp)
+                    );
+                }
             }
+            sectionEnds.AddRange(ends);
+            indexCount += part.triangles.Count;
             partEnds.Add(indexCount);
         }
-        mesh.SetRented(new(allVertices, 0, vertexTotal), new(allIndices, 0, indexTotal), [.. partEnds]);
+        mesh.SetRented(
+            new(allVertices, 0, vertexTotal),
+            new(allIndices, 0, indexTotal),
+            [.. partEnds],
+            [.. sectionEnds]
+        );
     }
 
     /// <summary>
@@ -136,10 +168,21 @@ public sealed class MeshData(bool isMainMesh)
         CollectionsMarshal.SetCount(uv, kept);
         CollectionsMarshal.SetCount(colors, kept);
         CollectionsMarshal.SetCount(shading, kept);
-        CollectionsMarshal.SetCount(triangles, kept / FaceShape.Corners * 6);
+        CollectionsMarshal.SetCount(triangles, kept / FaceShape.Corners * IndicesInQuad);
     }
 
     internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
+
+    /// <summary>The section of the mesh's <see cref="Mesh.Facings"/> that the quad at an index of its triangles is in.</summary>
+    private int SectionOf(int quad)
+    {
+        var (first, second, third) = (
+            vertices[triangles[quad]],
+            vertices[triangles[quad + 1]],
+            vertices[triangles[quad + 2]]
+        );
+        return Mesh.SectionOf(Float3.Cross(second - first, third - first));
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddQuad(List<int> indices, int end)

@@ -116,6 +116,60 @@ public sealed class ViewingTests : EngineTest
         Assert.True(pixel.z > 0);
     }
 
+    [Theory]
+    [InlineData(0, 0, 10, false, "-z")]
+    [InlineData(3, 2, 10, false, "-y | -z -x")]
+    [InlineData(-3, -2, 10, false, "+x | +y -z")]
+    [InlineData(0, 0, 0.2f, false, "")] // within the box, every face looks away
+    [InlineData(3, 2, 10, true, "+x +z -y +y -z -x")] // seen from behind as well
+    public void A_sectioned_mesh_draws_only_the_faces_turned_to_the_camera(
+        float x,
+        float y,
+        float z,
+        bool isTwoSided,
+        string drawn
+    )
+    {
+        var box = SectionedBox();
+        var shown = Show("box", new(x, y, z), new("model") { IsTwoSided = isTwoSided });
+        shown.Get<MeshRenderer>().Mesh = box;
+        queue.Collect(camera);
+
+        Span<(int FirstIndex, int IndexCount)> runs = stackalloc (int, int)[4];
+        var batches = queue.Batches.ToArray();
+        int count = batches is [var batch] ? box.SectionRuns(batch.Part, batch.Sections, runs) : 0;
+        var ways = runs[..count]
+            .ToArray()
+            .Select(run =>
+                string.Join(' ', Enumerable.Range(run.FirstIndex / 6, run.IndexCount / 6).Select(face => Ways[face]))
+            );
+        Assert.Equal(drawn, string.Join(" | ", ways));
+    }
+
+    private static readonly string[] Ways = ["+x", "+z", "-y", "+y", "-z", "-x"];
+
+    /// <summary>A unit box round its middle whose six faces are the sections that look each way but any.</summary>
+    private static Mesh SectionedBox()
+    {
+        List<Vertex> corners = [];
+        List<int> indices = [];
+        List<int> ends = [];
+        foreach (var way in Mesh.Facings)
+        {
+            if (way != Float3.Zero)
+            {
+                var along = Float3.Cross(way, way.y == 0 ? Float3.Up : Float3.Right);
+                var across = Float3.Cross(way, along);
+                int first = corners.Count;
+                foreach (var (a, b) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+                    corners.Add(new((way + along * a + across * b) * 0.5f, default, Color.White, way));
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+            ends.Add(indices.Count);
+        }
+        return new Mesh().Set([.. corners], [.. indices], [indices.Count], [.. ends]);
+    }
+
     private static Mesh Cube() =>
         new MeshBuilder().AddBox(Bounds.Around(Float3.Zero, Float3.One), Rect.Unit, Color.White).Build();
 
