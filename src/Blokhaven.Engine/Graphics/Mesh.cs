@@ -28,9 +28,6 @@ public sealed class Mesh : GraphicsResource
     /// <summary>The section of faces that look any other way.</summary>
     public const int AnyWay = 2;
 
-    /// <summary>How nearly a face must look one of the ways to be in its section.</summary>
-    private const float FacesOneWay = 0.9999f;
-
     /// <summary>Every section of a part, as a set of bits.</summary>
     public static readonly int AllSections = (1 << Facings.Length) - 1;
 
@@ -105,17 +102,21 @@ public sealed class Mesh : GraphicsResource
         return (first, partEnds[part] - first);
     }
 
-    /// <summary>The section of <see cref="Facings"/> that a face with this normal belongs in.</summary>
-    public static int SectionOf(Float3 normal)
-    {
-        var way = normal.Normalized;
-        for (int section = 0; section < Facings.Length; section++)
+    /// <summary>
+    /// The section of <see cref="Facings"/> that a face with this normal belongs in: a face looks one of the ways if its
+    /// normal lies exactly along it.
+    /// </summary>
+    public static int SectionOf(Float3 normal) =>
+        (normal.x, normal.y, normal.z) switch
         {
-            if (Float3.Dot(way, Facings[section]) > FacesOneWay)
-                return section;
-        }
-        return AnyWay;
-    }
+            (> 0, 0, 0) => 0,
+            (0, 0, > 0) => 1,
+            (0, < 0, 0) => 3,
+            (0, > 0, 0) => 4,
+            (0, 0, < 0) => 5,
+            (< 0, 0, 0) => 6,
+            _ => AnyWay,
+        };
 
     /// <summary>The sections of a part that have faces turned towards a point in the mesh's own space, as bits.</summary>
     public int SectionsFacing(int part, Float3 point)

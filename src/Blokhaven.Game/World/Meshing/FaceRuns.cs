@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using static Blokhaven.StaticData;
 
 namespace Blokhaven;
@@ -18,9 +19,19 @@ internal sealed class FaceRuns
 {
     private const int Directions = 6;
 
+    /// <summary>Room for the rows of one way: every height or place across, by every start along the row.</summary>
+    private const int RowsOfAWay = chunkHeight * chunkSize;
+
+    /// <summary>For each way and each place along x, the run that the last face built there lies in; -1 for none.</summary>
     private readonly int[] open = new int[Directions * chunkSize];
+
+    /// <summary>
+    /// For each way, each height or place across the stack, and each start along the row, the last run that began
+    /// there; -1 for none.
+    /// </summary>
+    private readonly int[] lastRows = new int[Directions * RowsOfAWay];
+
     private readonly List<Run> runs = [];
-    private readonly Dictionary<RowEnd, int> rowEnds = [];
     private readonly List<int> taken = [];
 
     public FaceRuns() => Clear();
@@ -54,42 +65,47 @@ internal sealed class FaceRuns
         }
 
         var look = new Look(face.Direction, part, block, color, corners[0]);
-        if (slot >= 0 && runs[slot] is var run && run.Look == look && run.Last + along == cell)
+        if (slot >= 0)
         {
-            face.Run.Lengthen(part, run.First, 1);
-            runs[slot] = run with { Last = cell };
-            return true;
+            ref var run = ref CollectionsMarshal.AsSpan(runs)[slot];
+            if (run.Last + along == cell && run.Look == look)
+            {
+                face.Run.Lengthen(part, run.First, 1);
+                run.Last = cell;
+                return true;
+            }
         }
         slot = runs.Count;
-        runs.Add(new(look, cell, cell, part.vertices.Count));
+        runs.Add(new(look, cell, part.vertices.Count) { Base = slot });
         return false;
     }
 
     /// <summary>Stacks the runs of the layer, and takes the quads of those stacked out of their parts.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Stack(MeshData main)
     {
-        rowEnds.Clear();
-        for (int index = 0; index < runs.Count; index++)
+        Array.Fill(lastRows, -1);
+        var all = CollectionsMarshal.AsSpan(runs);
+        bool anyStacked = false;
+        for (int index = 0; index < all.Length; index++)
         {
-            var run = runs[index];
-            var stack = FaceShape.Of(run.Look.Direction).Stack;
-            var top = new RowEnd(run.Look, run.Start, run.Last);
-            if (
-                rowEnds.Remove(top with { Start = run.Start - stack.Axis, Last = run.Last - stack.Axis }, out int under)
-            )
+            ref var run = ref all[index];
+            var shape = FaceShape.Of(run.Look.Direction);
+            ref int last = ref lastRows[RowOf(shape, run.Start)];
+            if (last >= 0 && all[last] is var before && Stacks(shape, before, run))
             {
-                stack.Lengthen(run.Look.Part, runs[under].First, 1);
-                rowEnds[top] = under;
-                runs[index] = run with { IsStacked = true };
+                shape.Stack.Lengthen(run.Look.Part, all[before.Base].First, 1);
+                (run.Base, run.IsStacked, anyStacked) = (before.Base, true, true);
             }
-            else
-                rowEnds[top] = index;
+            last = index;
         }
+        if (!anyStacked)
+            return;
 
         foreach (var part in main.Parts)
         {
             taken.Clear();
-            foreach (var run in runs)
+            foreach (var run in all)
             {
                 if (run.IsStacked && run.Look.Part == part)
                     taken.Add(run.First);
@@ -97,6 +113,23 @@ internal sealed class FaceRuns
             part.RemoveQuads(taken);
         }
     }
+
+    /// <summary>The row, of all the rows of a layer, that a run that begins in a cell lies in, apart from its place in the stack.</summary>
+    private static int RowOf(FaceShape shape, Int3 start)
+    {
+        var (along, up) = (shape.Run.Axis, shape.Stack.Axis);
+        int across = Component(start, new Int3(1, 1, 1) - along - up);
+        int startsOfARow = along.y == 0 ? chunkSize : chunkHeight;
+        return (int)shape.Direction * RowsOfAWay + across * startsOfARow + Component(start, along);
+    }
+
+    /// <summary>Whether a run lies on the one before it, in the row below, as long as it and alike.</summary>
+    private static bool Stacks(FaceShape shape, in Run below, in Run run) =>
+        below.Start + shape.Stack.Axis == run.Start
+        && below.Last + shape.Stack.Axis == run.Last
+        && below.Look == run.Look;
+
+    private static int Component(Int3 cell, Int3 axis) => cell.x * axis.x + cell.y * axis.y + cell.z * axis.z;
 
     /// <summary>Lava swells from vertex to vertex, and water is drawn by its own shader, which knows no tiles.</summary>
     private static bool CanJoin(BlockType block) =>
@@ -114,9 +147,19 @@ internal sealed class FaceRuns
         CornerLight Light
     );
 
-    /// <param name="First">The index of its first vertex in its part.</param>
-    /// <param name="IsStacked">Whether it lies on the quad of the row before, and its own is left out.</param>
-    private readonly record struct Run(Look Look, Int3 Start, Int3 Last, int First, bool IsStacked = false);
+    private struct Run(Look look, Int3 start, int first)
+    {
+        public readonly Look Look = look;
+        public readonly Int3 Start = start;
+        public Int3 Last = start;
 
-    private readonly record struct RowEnd(Look Look, Int3 Start, Int3 Last);
+        /// <summary>The index of its first vertex in its part.</summary>
+        public readonly int First = first;
+
+        /// <summary>The run at the foot of its stack, whose quad draws it; itself if it is not stacked.</summary>
+        public int Base;
+
+        /// <summary>Whether it lies on the quad of the row before, and its own is left out.</summary>
+        public bool IsStacked;
+    }
 }

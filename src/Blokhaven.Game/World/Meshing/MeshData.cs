@@ -105,33 +105,45 @@ public sealed class MeshData(bool isMainMesh)
         {
             // Each section's faces, and their corners too, lie together: a driver may transform all the corners
             // between the lowest and the highest that a draw names.
+            var triangles = CollectionsMarshal.AsSpan(part.triangles);
+            var vertices = CollectionsMarshal.AsSpan(part.vertices);
+            var uvs = CollectionsMarshal.AsSpan(part.uv);
+            var colors = CollectionsMarshal.AsSpan(part.colors);
+            var shading = CollectionsMarshal.AsSpan(part.shading);
+            int quads = triangles.Length / IndicesInQuad;
+            var sections = ArrayPool<byte>.Shared.Rent(quads);
             ends.Clear();
-            for (int quad = 0; quad < part.triangles.Count; quad += IndicesInQuad)
-                ends[part.SectionOf(quad)] += IndicesInQuad;
+            for (int quad = 0; quad < quads; quad++)
+            {
+                int first = triangles[quad * IndicesInQuad];
+                var normal = Float3.Cross(vertices[first + 1] - vertices[first], vertices[first + 2] - vertices[first]);
+                ends[sections[quad] = (byte)Mesh.SectionOf(normal)] += IndicesInQuad;
+            }
             for (int section = 0, end = indexCount; section < ends.Length; section++)
                 (ends[section], end) = (end, end + ends[section]);
 
             // Each section's end moves on from its start as its faces are written.
-            for (int quad = 0; quad < part.triangles.Count; quad += IndicesInQuad)
+            for (int quad = 0; quad < quads; quad++)
             {
-                ref int end = ref ends[part.SectionOf(quad)];
-                var (from, to) = (part.triangles[quad], end / IndicesInQuad * FaceShape.Corners);
-                for (int corner = 0; corner < IndicesInQuad; corner++)
-                    allIndices[end++] = to + part.triangles[quad + corner] - from;
+                ref int end = ref ends[sections[quad]];
+                var (from, to) = (triangles[quad * IndicesInQuad], end / IndicesInQuad * FaceShape.Corners);
+                foreach (int corner in triangles.Slice(quad * IndicesInQuad, IndicesInQuad))
+                    allIndices[end++] = to + corner - from;
                 for (int corner = 0; corner < FaceShape.Corners; corner++)
                 {
                     // Blocks face only six ways, which the shade accounts for, so the corner's light travels as the normal.
-                    var (shade, sky, lamp) = part.shading[from + corner];
+                    var (shade, sky, lamp) = shading[from + corner];
                     allVertices[to + corner] = new(
-                        part.vertices[from + corner],
-                        part.uv[from + corner],
-                        part.colors[from + corner],
+                        vertices[from + corner],
+                        uvs[from + corner],
+                        colors[from + corner],
                         new(shade, sky, lamp)
                     );
                 }
             }
+            ArrayPool<byte>.Shared.Return(sections);
             sectionEnds.AddRange(ends);
-            indexCount += part.triangles.Count;
+            indexCount += triangles.Length;
             partEnds.Add(indexCount);
         }
         mesh.SetRented(
@@ -172,17 +184,6 @@ public sealed class MeshData(bool isMainMesh)
     }
 
     internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
-
-    /// <summary>The section of the mesh's <see cref="Mesh.Facings"/> that the quad at an index of its triangles is in.</summary>
-    private int SectionOf(int quad)
-    {
-        var (first, second, third) = (
-            vertices[triangles[quad]],
-            vertices[triangles[quad + 1]],
-            vertices[triangles[quad + 2]]
-        );
-        return Mesh.SectionOf(Float3.Cross(second - first, third - first));
-    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddQuad(List<int> indices, int end)
