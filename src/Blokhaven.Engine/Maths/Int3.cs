@@ -23,6 +23,8 @@ public record struct Int3(int x, int y, int z)
 
     public static float Distance(Int3 a, Int3 b) => Float3.Distance(a, b);
 
+    public static int Dot(Int3 a, Int3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
+
     // Positions key the busiest dictionaries of the game; three large primes spread a grid well and cost little.
     public override readonly int GetHashCode() => unchecked(x * 73856093 + y * 19349663 + z * 83492791);
 

@@ -70,7 +70,7 @@ internal sealed class FaceRuns
             ref var run = ref CollectionsMarshal.AsSpan(runs)[slot];
             if (run.Last + along == cell && run.Look == look)
             {
-                face.Run.Lengthen(part, run.First, 1);
+                face.Run.Lengthen(part, run.First);
                 run.Last = cell;
                 return true;
             }
@@ -94,7 +94,7 @@ internal sealed class FaceRuns
             ref int last = ref lastRows[RowOf(shape, run.Start)];
             if (last >= 0 && all[last] is var before && Stacks(shape, before, run))
             {
-                shape.Stack.Lengthen(run.Look.Part, all[before.Base].First, 1);
+                shape.Stack.Lengthen(run.Look.Part, all[before.Base].First);
                 (run.Base, run.IsStacked, anyStacked) = (before.Base, true, true);
             }
             last = index;
@@ -118,9 +118,9 @@ internal sealed class FaceRuns
     private static int RowOf(FaceShape shape, Int3 start)
     {
         var (along, up) = (shape.Run.Axis, shape.Stack.Axis);
-        int across = Component(start, new Int3(1, 1, 1) - along - up);
+        int across = Int3.Dot(start, new Int3(1, 1, 1) - along - up);
         int startsOfARow = along.y == 0 ? chunkSize : chunkHeight;
-        return (int)shape.Direction * RowsOfAWay + across * startsOfARow + Component(start, along);
+        return (int)shape.Direction * RowsOfAWay + across * startsOfARow + Int3.Dot(start, along);
     }
 
     /// <summary>Whether a run lies on the one before it, in the row below, as long as it and alike.</summary>
@@ -128,8 +128,6 @@ internal sealed class FaceRuns
         below.Start + shape.Stack.Axis == run.Start
         && below.Last + shape.Stack.Axis == run.Last
         && below.Look == run.Look;
-
-    private static int Component(Int3 cell, Int3 axis) => cell.x * axis.x + cell.y * axis.y + cell.z * axis.z;
 
     /// <summary>Lava swells from vertex to vertex, and water is drawn by its own shader, which knows no tiles.</summary>
     private static bool CanJoin(BlockType block) =>

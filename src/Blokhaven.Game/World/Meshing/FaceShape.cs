@@ -44,8 +44,6 @@ internal sealed record FaceShape(DirectionType Direction, Int3 Along, Int3 Acros
     public FaceGrowth Stack => field ??= new(this, Direction.GetVector().z == 0 ? new(0, 0, 1) : Int3.Up);
 
     public static FaceShape Of(DirectionType direction) => byDirection[(int)direction];
-
-    internal static int Dot(Int3 a, Int3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
 }
 
 /// <summary>How a face grows a block at a time one way, as joined faces do.</summary>
@@ -57,21 +55,21 @@ internal sealed record FaceGrowth(FaceShape Face, Int3 Axis)
     [
         .. Enumerable
             .Range(0, FaceShape.Corners)
-            .Where(corner => FaceShape.Dot(Face.Steps[corner].Along + Face.Steps[corner].Across, Axis) > 0),
+            .Where(corner => Int3.Dot(Face.Steps[corner].Along + Face.Steps[corner].Across, Axis) > 0),
     ];
 
     /// <summary>How far the tile coordinates of those corners move on, as <see cref="BlockHelper.WriteTileCorners"/> lays them.</summary>
-    public Float2 TileStep { get; } = new(-FaceShape.Dot(Face.Across, Axis), FaceShape.Dot(Face.Along, Axis));
+    public Float2 TileStep { get; } = new(-Int3.Dot(Face.Across, Axis), Int3.Dot(Face.Along, Axis));
 
-    /// <summary>Moves the far end of the face whose first vertex is given on by so many blocks.</summary>
-    public void Lengthen(MeshData part, int first, int blocks)
+    /// <summary>Moves the far end of the face whose first vertex is given on by a block.</summary>
+    public void Lengthen(MeshData part, int first)
     {
         var vertices = CollectionsMarshal.AsSpan(part.vertices);
         var tiles = CollectionsMarshal.AsSpan(part.uv);
         foreach (int corner in Corners)
         {
-            vertices[first + corner] += (Float3)Axis * blocks;
-            tiles[first + corner] += TileStep * blocks;
+            vertices[first + corner] += Axis;
+            tiles[first + corner] += TileStep;
         }
     }
 }
