@@ -46,6 +46,38 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
+    public void ChunksFarOffAreShownCoarserAndSharpenAsThePlayerComes()
+    {
+        EnterWithoutBody();
+        AssertEachChunkIsInItsForm();
+
+        // A chunk's width, and back, which is not far enough for a pass: the chunks on either side change their form.
+        foreach (var place in new Float3[] { new(16, 60, 0), new(0, 60, 0) })
+        {
+            GlobalData.saveSlotData.playerPosition = place;
+            Pass(2);
+            Assert.False(World.instance.IsStreaming);
+            AssertEachChunkIsInItsForm();
+        }
+
+        static void AssertEachChunkIsInItsForm()
+        {
+            var viewer = GlobalData.saveSlotData.playerPosition;
+            var chunks = Live.chunkDictionary.Values;
+            Assert.All(
+                chunks,
+                chunk =>
+                    Assert.Equal(
+                        ChunkDetail.IsDistant(chunk.ChunkData.worldPosition, viewer, chunk.IsDistant),
+                        chunk.IsDistant
+                    )
+            );
+            Assert.Contains(chunks, chunk => chunk.IsDistant);
+            Assert.Contains(chunks, chunk => !chunk.IsDistant);
+        }
+    }
+
+    [Fact]
     public void ClimbingStraightUpFromTheDepthsBringsTheSurfaceBack()
     {
         EnterWithoutBody();

@@ -177,6 +177,61 @@ public sealed class MeshingTests : GameStateTest
         );
     }
 
+    [Fact]
+    public void ADistantChunksFacesJoinAcrossUnevenLightAndTakeTheMeanOfIt()
+    {
+        var chunk = FilledWorld(lit: true);
+        var single = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
+        var near = ChunkHelper.GetChunkMeshData(chunk);
+        var distant = ChunkHelper.GetChunkMeshData(chunk, isDistant: true);
+
+        Assert.True(distant.IsDistant);
+        Assert.Equal(single.Collider.Vertices, distant.Collider.Vertices);
+        Assert.True(
+            distant.vertices.Count < near.vertices.Count * 0.8f,
+            $"{distant.vertices.Count} of {near.vertices.Count}"
+        );
+        foreach (var (ones, runs) in single.Parts.Zip(distant.Parts))
+        {
+            // For each quad, the first of its faces, how many there are, and the sum of the light at their corners.
+            Dictionary<int, (int First, int Faces, Float3 Light)> covered = [];
+            for (int first = 0; first < ones.vertices.Count; first += Corners)
+            {
+                var middle = (ones.vertices[first] + ones.vertices[first + 2]) * 0.5f;
+                var normal = Float3.Cross(
+                    ones.vertices[first + 1] - ones.vertices[first],
+                    ones.vertices[first + 3] - ones.vertices[first]
+                );
+                int run = FirstOfQuadAt(runs, middle, normal);
+                Assert.Equal(Tile((ones.uv[first] + ones.uv[first + 2]) * 0.5f), Tile(TileAt(runs, run, middle)));
+                var (colour, alone) = (runs.colors[run], ones.colors[first]);
+                Assert.All(
+                    new[] { colour.r - alone.r, colour.g - alone.g, colour.b - alone.b, colour.a - alone.a },
+                    apart => Assert.InRange(apart, -0.125f, 0.125f)
+                );
+
+                var (firstFace, faces, light) = covered.GetValueOrDefault(run, (first, 0, Float3.Zero));
+                foreach (var (shade, sky, lamp) in ones.shading.GetRange(first, Corners))
+                    light += new Float3(shade, sky, lamp);
+                covered[run] = (firstFace, faces + 1, light);
+            }
+            Assert.Equal(runs.vertices.Count / Corners, covered.Count);
+
+            foreach (var (run, (first, faces, light)) in covered)
+            {
+                // A face that joined none keeps the light of its own corners.
+                if (faces == 1)
+                {
+                    Assert.Equal(ones.shading.GetRange(first, Corners), runs.shading.GetRange(run, Corners));
+                    continue;
+                }
+                var mean = light / (faces * Corners);
+                foreach (var (shade, sky, lamp) in runs.shading.GetRange(run, Corners))
+                    Assert.True(Float3.Distance(mean, new(shade, sky, lamp)) < 1e-4f, $"{mean} for {faces} faces");
+            }
+        }
+    }
+
     private static (float, float) Tile(Float2 uv) =>
         (MathF.Floor(uv.x / BlockHelper.TileSpan), MathF.Floor(uv.y / BlockHelper.TileSpan));
 

@@ -5,8 +5,9 @@ public static partial class ChunkHelper
 {
     /// <summary>Builds all faces of a chunk. A worker may call it while it holds the world lock for reading.</summary>
     /// <param name="joinsFaces">Whether like faces side by side are one quad, as they are in the game.</param>
-    public static MeshData GetChunkMeshData(ChunkData chunkData, bool joinsFaces = true) =>
-        (joinsFaces ? ChunkMesher.OfThisThread : new ChunkMesher(joinsFaces: false)).Build(chunkData);
+    /// <param name="isDistant">Whether the chunk is far enough off for its faces to join across uneven light.</param>
+    public static MeshData GetChunkMeshData(ChunkData chunkData, bool joinsFaces = true, bool isDistant = false) =>
+        (joinsFaces ? ChunkMesher.OfThisThread : new ChunkMesher(joinsFaces: false)).Build(chunkData, isDistant);
 
     /// <summary>Whether the chunk at a point is there to collide with. Above and below the world, the nearest counts.</summary>
     public static bool IsStreamedIn(Float3 point)

@@ -18,12 +18,17 @@ internal sealed class ChunkMesher
 
     public static ChunkMesher OfThisThread => ofThisThread ??= new();
 
-    public MeshData Build(ChunkData chunk) => Draft(chunk).Finished();
+    /// <param name="isDistant">Whether the chunk is far enough off for its faces to join across uneven light.</param>
+    public MeshData Build(ChunkData chunk, bool isDistant = false) => Draft(chunk, isDistant).Finished();
 
     /// <summary>The faces without a collider mesh, in the mesher's own buffers: good until it builds again.</summary>
-    public MeshData Draft(ChunkData chunk)
+    /// <inheritdoc cref="Build" path="/param[@name='isDistant']"/>
+    public MeshData Draft(ChunkData chunk, bool isDistant = false)
     {
         draft.Clear();
+        draft.IsDistant = isDistant;
+        if (runs is not null)
+            runs.JoinsUnevenLight = isDistant;
         cells.Take(chunk);
         AddLayer(ofWater: false);
         AddLayer(ofWater: true);

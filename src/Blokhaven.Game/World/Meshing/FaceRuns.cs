@@ -7,7 +7,8 @@ namespace Blokhaven;
 /// <summary>
 /// Joins like faces side by side, so that a stretch of one block in one light is drawn as one quad: most of a wall or a
 /// floor costs a few vertices instead of four a block. Faces join only where all four corners are lit alike, so the
-/// joined quad shows what the single ones did; its tile repeats across it.
+/// joined quad shows what the single ones did; its tile repeats across it. A distant chunk is built with
+/// <see cref="JoinsUnevenLight"/>, which joins far more.
 /// </summary>
 /// <remarks>
 /// A face first joins the run before it in its row (<see cref="FaceShape.Run"/>). A chunk is built z, then y, then x: so
@@ -36,6 +37,13 @@ internal sealed class FaceRuns
 
     public FaceRuns() => Clear();
 
+    /// <summary>
+    /// Whether faces join whatever the light at their corners, as long as their faces' colours are near alike. A joined
+    /// quad is then lit by the mean of its faces' corners: the shades of nooks and the pools of lamps blur, which the
+    /// fog hides on chunks far enough off.
+    /// </summary>
+    public bool JoinsUnevenLight { get; set; }
+
     public void Clear()
     {
         Array.Fill(open, -1);
@@ -58,13 +66,15 @@ internal sealed class FaceRuns
     {
         var along = face.Run.Axis;
         ref int slot = ref open[(int)face.Direction * chunkSize + (along.y == 0 ? 0 : cell.x)];
-        if (!IsEven(corners) || !CanJoin(block))
+        if ((!JoinsUnevenLight && !IsEven(corners)) || !CanJoin(block))
         {
             slot = -1;
             return false;
         }
 
-        var look = new Look(face.Direction, part, block, color, corners[0]);
+        var look = JoinsUnevenLight
+            ? new Look(face.Direction, part, block, Roughly(color), default)
+            : new Look(face.Direction, part, block, color, corners[0]);
         if (slot >= 0)
         {
             ref var run = ref CollectionsMarshal.AsSpan(runs)[slot];
@@ -72,11 +82,15 @@ internal sealed class FaceRuns
             {
                 face.Run.Lengthen(part, run.First);
                 run.Last = cell;
+                if (JoinsUnevenLight)
+                    run.Light.Add(corners);
                 return true;
             }
         }
         slot = runs.Count;
         runs.Add(new(look, cell, part.vertices.Count) { Base = slot });
+        if (JoinsUnevenLight)
+            CollectionsMarshal.AsSpan(runs)[slot].Light.Add(corners);
         return false;
     }
 
@@ -96,9 +110,13 @@ internal sealed class FaceRuns
             {
                 shape.Stack.Lengthen(run.Look.Part, all[before.Base].First);
                 (run.Base, run.IsStacked, anyStacked) = (before.Base, true, true);
+                if (JoinsUnevenLight)
+                    all[run.Base].Light.Add(run.Light);
             }
             last = index;
         }
+        if (JoinsUnevenLight)
+            LightByTheMean(all);
         if (!anyStacked)
             return;
 
@@ -113,6 +131,25 @@ internal sealed class FaceRuns
             part.RemoveQuads(taken);
         }
     }
+
+    /// <summary>Lights each quad that draws several faces by the mean of their corners.</summary>
+    private static void LightByTheMean(ReadOnlySpan<Run> all)
+    {
+        foreach (ref readonly var run in all)
+        {
+            if (!run.IsStacked && run.Light.Faces > 1)
+            {
+                var shading = CollectionsMarshal.AsSpan(run.Look.Part.shading);
+                shading.Slice(run.First, FaceShape.Corners).Fill(run.Light.Mean);
+            }
+        }
+    }
+
+    /// <summary>A face's colour to a quarter of the light, as far as a distant chunk tells faces apart.</summary>
+    private static Color Roughly(Color color) =>
+        new(Quarter(color.r), Quarter(color.g), Quarter(color.b), Quarter(color.a));
+
+    private static float Quarter(float value) => MathF.Round(value * 4) / 4;
 
     /// <summary>The row, of all the rows of a layer, that a run that begins in a cell lies in, apart from its place in the stack.</summary>
     private static int RowOf(FaceShape shape, Int3 start)
@@ -159,5 +196,40 @@ internal sealed class FaceRuns
 
         /// <summary>Whether it lies on the quad of the row before, and its own is left out.</summary>
         public bool IsStacked;
+
+        /// <summary>The light of its faces, and of the runs stacked on it; kept only where light is uneven.</summary>
+        public LightTotal Light;
+    }
+
+    /// <summary>The sum of the light at the corners of some faces.</summary>
+    private struct LightTotal
+    {
+        private float shade,
+            sky,
+            lamp;
+
+        public int Faces { get; private set; }
+
+        public readonly CornerLight Mean
+        {
+            get
+            {
+                float corners = Faces * FaceShape.Corners;
+                return new(shade / corners, sky / corners, lamp / corners);
+            }
+        }
+
+        public void Add(ReadOnlySpan<CornerLight> corners)
+        {
+            foreach (var corner in corners)
+                (shade, sky, lamp) = (shade + corner.Shade, sky + corner.Sky, lamp + corner.Lamp);
+            Faces++;
+        }
+
+        public void Add(in LightTotal other)
+        {
+            (shade, sky, lamp) = (shade + other.shade, sky + other.sky, lamp + other.lamp);
+            Faces += other.Faces;
+        }
     }
 }

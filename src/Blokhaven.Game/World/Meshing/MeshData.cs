@@ -25,6 +25,9 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>Coloured glass and ice, which must be blended over everything behind them.</summary>
     public readonly MeshData? tintedMesh = isMainMesh ? new(false) : null;
 
+    /// <summary>Whether it was built for a chunk far off, whose faces join across uneven light.</summary>
+    public bool IsDistant { get; internal set; }
+
     /// <summary>The collider faces of all parts, once the data is <see cref="Finished"/>.</summary>
     public ColliderMesh Collider { get; private init; } = ColliderMesh.Empty;
 
@@ -60,7 +63,7 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>A copy that takes no more room than it needs, with the collider faces welded into one mesh.</summary>
     internal MeshData Finished()
     {
-        var finished = new MeshData(isMainMesh) { Collider = ColliderMesh.Weld(Parts) };
+        var finished = new MeshData(isMainMesh) { Collider = ColliderMesh.Weld(Parts), IsDistant = IsDistant };
         foreach (var (part, copy) in Parts.Zip(finished.Parts))
         {
             copy.vertices.AddRange(part.vertices);

@@ -31,6 +31,9 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     public ChunkData ChunkData { get; private set; } = null!;
 
+    /// <summary>Whether its faces were last built in the form of a chunk far off (<see cref="ChunkDetail"/>).</summary>
+    public bool IsDistant { get; private set; }
+
     /// <summary>How many times a chunk has been shown or rebuilt: what walls hide may have changed since it last rose.</summary>
     public static int Rebuilds { get; private set; }
 
@@ -55,11 +58,15 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     /// <summary>Rebuilds the chunk from its blocks, at once, in the mesher's own buffers: nothing waits, so nothing is copied.</summary>
     public void UpdateChunk()
     {
-        var draft = ChunkMesher.OfThisThread.Draft(ChunkData);
+        var draft = ChunkMesher.OfThisThread.Draft(ChunkData, IsDistant);
         RenderMesh(draft, collider: null, draft.HasColliderFaces);
     }
 
-    public void UpdateChunk(MeshData data) => RenderMesh(data, data.Collider, data.Collider.Vertices.Count > 0);
+    public void UpdateChunk(MeshData data)
+    {
+        IsDistant = data.IsDistant;
+        RenderMesh(data, data.Collider, data.Collider.Vertices.Count > 0);
+    }
 
     /// <summary>
     /// Lights the faces and the objects anew. The blocks must be as they were at the last rebuild, since the collider is
@@ -67,10 +74,17 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     /// </summary>
     public void UpdateColor()
     {
-        Show(ChunkMesher.OfThisThread.Draft(ChunkData));
+        Show(ChunkMesher.OfThisThread.Draft(ChunkData, IsDistant));
 
         foreach (var worldObject in worldObjects)
             worldObject.UpdateLight();
+    }
+
+    /// <summary>Builds the faces anew in the near or the distant form. Nothing else changes: the blocks are as they were.</summary>
+    public void ShowDistant(bool isDistant)
+    {
+        IsDistant = isDistant;
+        Show(ChunkMesher.OfThisThread.Draft(ChunkData, isDistant));
     }
 
     public void VisiblePlant(bool visible)

@@ -16,6 +16,11 @@ public static class WorldTemplates
                 new SceneObject("Item blocks").With(itemBlocks),
                 new SceneObject("Objects").With(objects)
             )
-            .With(new WorldRenderer(objects, itemBlocks, chunks), new World(terrain, caves), new ObjectOcclusion());
+            .With(
+                new WorldRenderer(objects, itemBlocks, chunks),
+                new World(terrain, caves),
+                new ObjectOcclusion(),
+                new ChunkDetail()
+            );
     }
 }

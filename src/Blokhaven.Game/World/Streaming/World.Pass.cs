@@ -54,7 +54,12 @@ public sealed partial class World
         TakeIn(world, generated);
 
         var unsealed = ShownChunksOpenTo(generated.Values);
-        await ShowChunks(world, plan.chunkPositionsToCreate, share => Report(float.Lerp(ProgressMeshed, 1, share)));
+        await ShowChunks(
+            world,
+            plan.chunkPositionsToCreate,
+            position,
+            share => Report(float.Lerp(ProgressMeshed, 1, share))
+        );
         foreach (var chunk in unsealed)
         {
             chunk.UpdateChunk();
@@ -69,7 +74,8 @@ public sealed partial class World
     }
 
     /// <summary>Creates chunk objects, one a frame, while a worker meshes the next few.</summary>
-    private async Task ShowChunks(WorldData world, List<Int3> origins, Action<float> reportShare)
+    /// <param name="viewer">Where the player was when the pass began, which decides what is distant.</param>
+    private async Task ShowChunks(WorldData world, List<Int3> origins, Int3 viewer, Action<float> reportShare)
     {
         staleMeshes.Clear();
         var coming = MeshFrom(0);
@@ -87,9 +93,10 @@ public sealed partial class World
         }
 
         Task<Dictionary<Int3, MeshData>> MeshFrom(int first) =>
-            CreateMeshDataAsync([
-                .. origins.Skip(first).Take(MeshedAtOnce).Select(origin => world.chunkDataDictionary[origin]),
-            ]);
+            CreateMeshDataAsync(
+                [.. origins.Skip(first).Take(MeshedAtOnce).Select(origin => world.chunkDataDictionary[origin])],
+                viewer
+            );
     }
 
     private async Task RemoveUnneeded(WorldData world, WorldGenerationData plan)
@@ -142,7 +149,7 @@ public sealed partial class World
             AddTree(chunkData);
     }
 
-    private Task<Dictionary<Int3, MeshData>> CreateMeshDataAsync(List<ChunkData> dataToRender)
+    private Task<Dictionary<Int3, MeshData>> CreateMeshDataAsync(List<ChunkData> dataToRender, Int3 viewer)
     {
         var world = GlobalData.worldData;
         return OnWorker(() =>
@@ -151,7 +158,11 @@ public sealed partial class World
             ForEachReading(
                 world,
                 dataToRender,
-                data => meshes[data.worldPosition] = ChunkHelper.GetChunkMeshData(data)
+                data =>
+                    meshes[data.worldPosition] = ChunkHelper.GetChunkMeshData(
+                        data,
+                        isDistant: ChunkDetail.IsDistant(data.worldPosition, viewer)
+                    )
             );
             return meshes;
         });
@@ -165,7 +176,7 @@ public sealed partial class World
         )
             return;
         if (staleMeshes.Remove(position))
-            meshData = ChunkHelper.GetChunkMeshData(data);
+            meshData = ChunkHelper.GetChunkMeshData(data, isDistant: ChunkDetail.IsDistant(position, PlayerPosition));
         worldData.chunkDictionary[position] = WorldRenderer.instance.RenderChunk(worldData, position, meshData);
     }
 

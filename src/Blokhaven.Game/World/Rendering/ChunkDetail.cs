@@ -1,0 +1,56 @@
+using static Blokhaven.StaticData;
+
+namespace Blokhaven;
+
+/// <summary>
+/// Keeps the chunks far from the player in their distant form, whose faces join across uneven light. The fog is thick
+/// there and hides the blur, while a driver that draws in software pays for every triangle: in the towers of a town most
+/// faces are lit unevenly by lamps, and the distant form of a chunk draws about half as many.
+/// </summary>
+/// <remarks>
+/// One chunk is rebuilt a frame: the nearest that has come within <see cref="DistantBeyond"/>, or, if none has, the
+/// nearest that has gone a little further off than that. A pass meshes its chunks in the right form already.
+/// </remarks>
+public sealed class ChunkDetail : Singleton<ChunkDetail>
+{
+    /// <summary>In blocks from the player to the nearest point of a chunk: a sixth of the way into the fog.</summary>
+    public const float DistantBeyond = 40;
+
+    /// <summary>A near chunk becomes distant only this much further off, so that one walking to and fro along the line does not rebuild it again and again.</summary>
+    private const float Leeway = 4;
+
+    private static readonly Float3 ChunkSize = new(chunkSize, chunkHeight, chunkSize);
+
+    /// <summary>Whether a chunk is to be built in the distant form, for a player at a place.</summary>
+    /// <param name="wasDistant">Whether it is in that form now; it then stays so a little nearer.</param>
+    public static bool IsDistant(Int3 origin, Float3 viewer, bool wasDistant = true) =>
+        DistanceTo(origin, viewer) >= DistantBeyond + (wasDistant ? 0 : Leeway);
+
+    protected override void OnEnabled() => Listen(Frame.Update, KeepCurrent);
+
+    private static float DistanceTo(Int3 origin, Float3 viewer)
+    {
+        // Blocks are centred on whole numbers.
+        var corner = (Float3)origin - Float3.One * FaceShape.HalfBlock;
+        return Float3.Distance(viewer, new Bounds(corner, corner + ChunkSize).ClosestPoint(viewer));
+    }
+
+    private static void KeepCurrent()
+    {
+        var viewer = GlobalData.saveSlotData.playerPosition;
+        (ChunkRenderer? Chunk, float Distance) sharper = (null, float.MaxValue),
+            coarser = (null, float.MaxValue);
+        foreach (var chunk in GlobalData.worldData.chunkDictionary.Values)
+        {
+            float distance = DistanceTo(chunk.ChunkData.worldPosition, viewer);
+            bool isDue = distance >= DistantBeyond + (chunk.IsDistant ? 0 : Leeway);
+            if (isDue == chunk.IsDistant)
+                continue;
+            ref var nearest = ref chunk.IsDistant ? ref sharper : ref coarser;
+            if (distance < nearest.Distance)
+                nearest = (chunk, distance);
+        }
+        if ((sharper.Chunk ?? coarser.Chunk) is { } due)
+            due.ShowDistant(!due.IsDistant);
+    }
+}
