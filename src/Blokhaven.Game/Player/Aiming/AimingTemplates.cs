@@ -61,7 +61,8 @@ public static class AimingTemplates
             Color.White
         );
         var decal = new SceneObject("Cracks").With(new MeshRenderer(shell.Build(), material)).SwitchedOff();
-        var debris = new BlockPool(DestroyBlock.Template);
+        // Enough for a whole burst, so that the first block broken makes none.
+        var debris = new BlockPool(DestroyBlock.Template) { startSize = DestroyBlockEffect.BurstPieces };
         var effect = new DestroyBlockEffect
         {
             animationPoint = hitMark,

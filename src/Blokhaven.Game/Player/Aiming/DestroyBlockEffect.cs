@@ -7,7 +7,8 @@ public sealed class DestroyBlockEffect : Component
     /// <summary>The hit mark's size when the block breaks; it begins at half of that.</summary>
     public const float MarkSize = 72;
 
-    private const int BurstPieces = 5;
+    /// <summary>The pieces of debris that a block throws out when it breaks.</summary>
+    public const int BurstPieces = 5;
 
     /// <summary>Seconds from one burst of debris to the next, however many blocks break.</summary>
     private const float BurstInterval = 0.1f;
