@@ -37,10 +37,36 @@ public sealed class ChunkData : SavedRecord<ChunkData>
     [JsonConverter(typeof(PendingBuildingConverter))]
     public BuildingData? buildingData;
 
+    /// <summary>Whether a save still reads the block arrays, which are then copied before they are next written.</summary>
+    private bool blocksLent;
+
+    /// <summary>
+    /// A copy for a save, which shares the block arrays with this chunk instead of copying them: a few hundred changed
+    /// chunks took the main thread several milliseconds to copy. This chunk copies them when it is next written.
+    /// </summary>
+    public ChunkData CopyForSave()
+    {
+        var copy = (ChunkData)MemberwiseClone();
+        copy.UnshareRecords();
+        blocksLent = true;
+        return copy;
+    }
+
+    /// <summary>Makes the block arrays this chunk's own again, if a save was lent them. To be called before writing them.</summary>
+    public void TakeBackBlocks()
+    {
+        if (blocksLent)
+            (blocks, waterBlocks, blocksLent) = ([.. blocks], [.. waterBlocks], false);
+    }
+
     protected override void Unshare()
     {
-        blocks = [.. blocks];
-        waterBlocks = [.. waterBlocks];
+        (blocks, waterBlocks, blocksLent) = ([.. blocks], [.. waterBlocks], false);
+        UnshareRecords();
+    }
+
+    private void UnshareRecords()
+    {
         spawnObjectData = spawnObjectData.CopyAll();
         // These two serve generation only, and are never saved.
         (treeSpawnData, buildingData) = ([], null);

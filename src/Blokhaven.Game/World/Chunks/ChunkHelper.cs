@@ -73,6 +73,7 @@ public static partial class ChunkHelper
             return;
         }
 
+        chunkData.TakeBackBlocks();
         int index = GetIndexFromPosition(localPosition);
         if (block == BlockType.Water)
         {

@@ -85,11 +85,21 @@ public sealed class SlotFileTests : GameStateTest
     }
 
     [Fact]
-    public void ASnapshotSharesNothingWithTheLiveWorld()
+    public void ASnapshotSharesOnlyTheBlocksAndNoLaterWriteReachesThem()
     {
         var snapshot = GlobalData.saveSlotData.CopyWith(WorldSnapshot.Take(Live));
         var live = Reachable(Live).Concat(Reachable(GlobalData.saveSlotData));
 
+        // The block arrays are lent until the chunk is next written.
+        var shared = Reachable(snapshot).Intersect(live, ReferenceEqualityComparer.Instance).ToList();
+        Assert.Equal([chunk.blocks, chunk.waterBlocks], shared);
+
+        ChunkHelper.SetBlock(chunk, cell, BlockType.Stone);
+        ChunkHelper.SetBlock(chunk, cell + Int3.Up, BlockType.Water);
+        var saved = snapshot.worldSaveData.chunkData.Single();
+        Assert.Equal(BlockType.Chest, ChunkHelper.GetBlockInLocal(saved, cell));
+        Assert.NotEqual(BlockType.Water, saved.waterBlocks[ChunkHelper.GetIndexFromPosition(cell + Int3.Up)]);
+        Assert.Equal(BlockType.Stone, ChunkHelper.GetBlockInLocal(chunk, cell));
         Assert.Empty(Reachable(snapshot).Intersect(live, ReferenceEqualityComparer.Instance));
 
         static IEnumerable<object> Reachable(object? value) =>

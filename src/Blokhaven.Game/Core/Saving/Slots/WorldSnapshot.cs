@@ -7,7 +7,12 @@ public static class WorldSnapshot
     public static WorldSaveData Take(WorldData world) =>
         new()
         {
-            chunkData = Copies(world.chunkDataDictionary.Values.Where(chunk => chunk.modifiedByThePlayer)),
+            chunkData =
+            [
+                .. world
+                    .chunkDataDictionary.Values.Where(chunk => chunk.modifiedByThePlayer)
+                    .Select(chunk => chunk.CopyForSave()),
+            ],
             mobData = [.. world.mobDataDictionary.Values.Select(mobs => mobs.CopyAll())],
             storageData = Copies(world.storageDataDictionary.Values),
             bakingData = Copies(world.bakingDataDictionary.Values),
