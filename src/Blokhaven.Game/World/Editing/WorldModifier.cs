@@ -116,8 +116,8 @@ public static partial class WorldModifier
     private static void RebuildQueued()
     {
         // A chunk may have been unloaded while it waited.
-        foreach (var queued in delayUpdateChunk.Where(queued => queued.IsRunning))
-            queued.UpdateChunk();
+        delayUpdateChunk.RemoveAll(queued => !queued.IsRunning);
+        ChunkRenderer.UpdateChunks(delayUpdateChunk);
         delayUpdateChunk.Clear();
     }
 

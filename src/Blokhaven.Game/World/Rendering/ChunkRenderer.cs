@@ -24,6 +24,9 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
         materials.Tinted,
     ];
     private readonly Mesh mesh = new() { IsWriteOnly = true };
+
+    /// <summary>As many as the chunks that an edit at a corner rebuilds.</summary>
+    private static readonly ChunkMesher?[] editMeshers = new ChunkMesher?[4];
     private MeshRenderer meshRenderer = null!;
     private GridCollider meshCollider = null!;
 
@@ -54,6 +57,37 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     }
 
     public void InitializeChunk(ChunkData data) => ChunkData = data;
+
+    /// <summary>
+    /// Rebuilds chunks from their blocks at once, several drafted side by side on workers: an edit at a corner rebuilds
+    /// four, and the main thread would draft them one after the other. The workers' own meshers may be in the middle of a
+    /// pass, so these have theirs.
+    /// </summary>
+    public static void UpdateChunks(IReadOnlyList<ChunkRenderer> chunks)
+    {
+        if (chunks.Count < 2)
+        {
+            foreach (var chunk in chunks)
+                chunk.UpdateChunk();
+            return;
+        }
+        for (int first = 0; first < chunks.Count; first += editMeshers.Length)
+        {
+            int count = Math.Min(editMeshers.Length, chunks.Count - first);
+            var drafts = new MeshData[count];
+            Parallel.For(
+                0,
+                count,
+                i =>
+                    drafts[i] = (editMeshers[i] ??= new()).Draft(
+                        chunks[first + i].ChunkData,
+                        chunks[first + i].IsDistant
+                    )
+            );
+            for (int i = 0; i < count; i++)
+                chunks[first + i].RenderMesh(drafts[i], collider: null, drafts[i].HasColliderFaces);
+        }
+    }
 
     /// <summary>Rebuilds the chunk from its blocks, at once, in the mesher's own buffers: nothing waits, so nothing is copied.</summary>
     public void UpdateChunk()
