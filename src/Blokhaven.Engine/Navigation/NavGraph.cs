@@ -12,6 +12,12 @@ public sealed class NavGraph : Component
     /// <summary>The places that all searches together may look round from in one frame.</summary>
     private const int PlacesInFrame = 64;
 
+    /// <summary>
+    /// And the time that they may take: a place costs more where many colliders stand, and on a busy machine, and the
+    /// rest can wait for the next frame.
+    /// </summary>
+    private static readonly TimeSpan TimeInFrame = TimeSpan.FromMilliseconds(0.7);
+
     private readonly Queue<PathSeeker> waiting = new();
     private readonly PathSearch search;
     private PathSeeker? served;
@@ -55,7 +61,11 @@ public sealed class NavGraph : Component
     private void Serve()
     {
         long start = Stopwatch.GetTimestamp();
-        for (int allowance = PlacesInFrame; allowance > 0 && (served ??= BeginNext()) is { } seeker; allowance--)
+        for (
+            int allowance = PlacesInFrame;
+            allowance > 0 && Stopwatch.GetElapsedTime(start) < TimeInFrame && (served ??= BeginNext()) is { } seeker;
+            allowance--
+        )
         {
             if (search.TryAdvance())
                 continue;
