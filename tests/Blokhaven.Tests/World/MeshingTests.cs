@@ -150,12 +150,7 @@ public sealed class MeshingTests : GameStateTest
 
             for (int first = 0; first < ones.vertices.Count; first += Corners)
             {
-                var middle = (ones.vertices[first] + ones.vertices[first + 2]) * 0.5f;
-                var normal = Float3.Cross(
-                    ones.vertices[first + 1] - ones.vertices[first],
-                    ones.vertices[first + 3] - ones.vertices[first]
-                );
-                int run = FirstOfQuadAt(runs, middle, normal);
+                var (run, middle) = QuadOver(ones, first, runs);
                 inRuns += Area(runs, run) > 1.5f ? 1 : 0;
                 Assert.Equal(ones.colors[first], runs.colors[run]);
                 Assert.Equal(ones.shading.GetRange(first, Corners), runs.shading.GetRange(run, Corners));
@@ -197,12 +192,7 @@ public sealed class MeshingTests : GameStateTest
             Dictionary<int, (int First, int Faces, Float3 Light)> covered = [];
             for (int first = 0; first < ones.vertices.Count; first += Corners)
             {
-                var middle = (ones.vertices[first] + ones.vertices[first + 2]) * 0.5f;
-                var normal = Float3.Cross(
-                    ones.vertices[first + 1] - ones.vertices[first],
-                    ones.vertices[first + 3] - ones.vertices[first]
-                );
-                int run = FirstOfQuadAt(runs, middle, normal);
+                var (run, middle) = QuadOver(ones, first, runs);
                 Assert.Equal(Tile((ones.uv[first] + ones.uv[first + 2]) * 0.5f), Tile(TileAt(runs, run, middle)));
                 var (colour, alone) = (runs.colors[run], ones.colors[first]);
                 Assert.All(
@@ -276,6 +266,17 @@ public sealed class MeshingTests : GameStateTest
             seenCorners += indices.Distinct().Count();
         }
         Assert.Equal(mesh.VertexCount, seenCorners);
+    }
+
+    /// <summary>The quad of the joined faces that covers the middle of a single face, and that middle.</summary>
+    private static (int First, Float3 Middle) QuadOver(MeshData single, int first, MeshData joined)
+    {
+        var middle = (single.vertices[first] + single.vertices[first + 2]) * 0.5f;
+        var normal = Float3.Cross(
+            single.vertices[first + 1] - single.vertices[first],
+            single.vertices[first + 3] - single.vertices[first]
+        );
+        return (FirstOfQuadAt(joined, middle, normal), middle);
     }
 
     /// <summary>The first vertex of the quad that covers a point with its front turned the same way.</summary>
