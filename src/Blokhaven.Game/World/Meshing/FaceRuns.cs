@@ -197,7 +197,7 @@ internal sealed class FaceRuns
         /// <summary>Whether it lies on the quad of the row before, and its own is left out.</summary>
         public bool IsStacked;
 
-        /// <summary>The light of its faces, and of the runs stacked on it; kept only where light is uneven.</summary>
+        /// <summary>The light of its faces, and of the runs stacked on it; kept only while faces join across uneven light.</summary>
         public LightTotal Light;
     }
 

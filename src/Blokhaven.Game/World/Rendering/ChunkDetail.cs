@@ -9,7 +9,8 @@ namespace Blokhaven;
 /// </summary>
 /// <remarks>
 /// One chunk is rebuilt a frame: the nearest that has come within <see cref="DistantBeyond"/>, or, if none has, the
-/// nearest that has gone a little further off than that. A pass meshes its chunks in the right form already.
+/// nearest that has gone a little further off than that. A pass meshes its chunks in the right form already. Once all
+/// are in their form, nothing is looked at again until the player moves or a chunk is shown or rebuilt.
 /// </remarks>
 public sealed class ChunkDetail : Singleton<ChunkDetail>
 {
@@ -24,7 +25,10 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
     /// <summary>Whether a chunk is to be built in the distant form, for a player at a place.</summary>
     /// <param name="wasDistant">Whether it is in that form now; it then stays so a little nearer.</param>
     public static bool IsDistant(Int3 origin, Float3 viewer, bool wasDistant = true) =>
-        DistanceTo(origin, viewer) >= DistantBeyond + (wasDistant ? 0 : Leeway);
+        IsDistantAt(DistanceTo(origin, viewer), wasDistant);
+
+    /// <summary>Where the player stood and how many chunks had been shown when a look found every chunk in its form.</summary>
+    private (Float3 Viewer, int Rebuilds)? allCurrent;
 
     protected override void OnEnabled() => Listen(Frame.Update, KeepCurrent);
 
@@ -35,16 +39,21 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
         return Float3.Distance(viewer, new Bounds(corner, corner + ChunkSize).ClosestPoint(viewer));
     }
 
-    private static void KeepCurrent()
+    private static bool IsDistantAt(float distance, bool wasDistant) =>
+        distance >= DistantBeyond + (wasDistant ? 0 : Leeway);
+
+    private void KeepCurrent()
     {
-        var viewer = GlobalData.saveSlotData.playerPosition;
+        // Standing still, with no chunk shown or rebuilt since, there is nothing to look for.
+        var now = (GlobalData.saveSlotData.playerPosition, ChunkRenderer.Rebuilds);
+        if (allCurrent == now)
+            return;
         (ChunkRenderer? Chunk, float Distance) sharper = (null, float.MaxValue),
             coarser = (null, float.MaxValue);
         foreach (var chunk in GlobalData.worldData.chunkDictionary.Values)
         {
-            float distance = DistanceTo(chunk.ChunkData.worldPosition, viewer);
-            bool isDue = distance >= DistantBeyond + (chunk.IsDistant ? 0 : Leeway);
-            if (isDue == chunk.IsDistant)
+            float distance = DistanceTo(chunk.ChunkData.worldPosition, now.playerPosition);
+            if (IsDistantAt(distance, chunk.IsDistant) == chunk.IsDistant)
                 continue;
             ref var nearest = ref chunk.IsDistant ? ref sharper : ref coarser;
             if (distance < nearest.Distance)
@@ -52,5 +61,7 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
         }
         if ((sharper.Chunk ?? coarser.Chunk) is { } due)
             due.ShowDistant(!due.IsDistant);
+        else
+            allCurrent = now;
     }
 }

@@ -24,11 +24,11 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
         materials.Tinted,
     ];
     private readonly Mesh mesh = new() { IsWriteOnly = true };
+    private MeshRenderer meshRenderer = null!;
+    private GridCollider meshCollider = null!;
 
     /// <summary>As many as the chunks that an edit at a corner rebuilds.</summary>
     private static readonly ChunkMesher?[] editMeshers = new ChunkMesher?[4];
-    private MeshRenderer meshRenderer = null!;
-    private GridCollider meshCollider = null!;
 
     public static ObjectTemplate Template { get; } = new("Chunk", Build);
 
