@@ -21,6 +21,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
     /// <summary>The picture and the renderers of an object that a far picture stands in for, and when; null for most.</summary>
     public DistantForm? Distant { get; set; }
 
+    /// <summary>Whether it is the far picture of its object, which nothing close to it shows.</summary>
+    public bool IsFarPicture => Distant?.Picture == this;
+
     /// <summary>Values of this object alone, such as its light. Several renderers may share one set.</summary>
     public ShaderValues? Values { get; set; }
 

@@ -19,10 +19,13 @@ internal sealed class Rasteriser(int width, int height, Viewpoint viewpoint, Fun
 
     public Canvas Canvas { get; } = new(width, height);
 
-    /// <summary>Draws every renderer that is switched on in and below an object, as it is posed.</summary>
+    /// <summary>
+    /// Draws every renderer that is switched on in and below an object, as it is posed and as it looks close by: a far
+    /// picture is left out.
+    /// </summary>
     public Rasteriser Draw(SceneObject node)
     {
-        if (node.Find<MeshRenderer>() is { Mesh: { } mesh, Materials: [var material, ..] })
+        if (node.Find<MeshRenderer>() is { Mesh: { } mesh, Materials: [var material, ..], IsFarPicture: false })
         {
             var placed = new MeshBuilder().AddMesh(mesh, node.Transform.LocalToWorld).Build();
             Draw(placed, material.Texture, glows: material.Values.GetFloat(Model.GlowName) > 0);

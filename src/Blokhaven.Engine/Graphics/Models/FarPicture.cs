@@ -71,10 +71,7 @@ public static class FarPicture
 
         static void Include(SceneObject node, ref Bounds? shown)
         {
-            if (
-                node.Find<MeshRenderer>() is { Mesh: { VertexCount: > 0 } mesh } renderer
-                && renderer.Distant?.Picture != renderer
-            )
+            if (node.Find<MeshRenderer>() is { Mesh: { VertexCount: > 0 } mesh, IsFarPicture: false } renderer)
             {
                 var box = mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
                 shown = shown is { } sum ? sum.Including(box) : box;

@@ -26,9 +26,7 @@ internal static class FarPictures
     private static Canvas SheetOf(SceneObject placed)
     {
         // A sheet made before is in the object already, and is no part of what it shows.
-        foreach (
-            var renderer in placed.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Distant?.Picture == renderer)
-        )
+        foreach (var renderer in placed.FindAllBelow<MeshRenderer>().Where(renderer => renderer.IsFarPicture))
             renderer.SceneObject.SwitchedOff();
 
         var layout = FarLayout.Of(FarPicture.ShownBox(placed));

@@ -70,7 +70,10 @@ internal sealed class VoxelScene(Int3 min, Int3 size)
     /// <summary>Stands a model in a cell, turned as a placed object is.</summary>
     public void Place(Int3 cell, Model model, float yaw) => Place(cell, BlockType.Box, model.Instantiate(), yaw);
 
-    /// <summary>Stands whatever an object shows in its cell, and in its second one if it has two.</summary>
+    /// <summary>
+    /// Stands whatever an object shows close by in its cell, and in its second one if it has two: a far picture is left
+    /// out.
+    /// </summary>
     public void Place(Int3 cell, BlockType block, SceneObject instance, float yaw, Int3? secondCell = null)
     {
         instance.Transform.LocalEuler = new(0, yaw, 0);
@@ -81,7 +84,7 @@ internal sealed class VoxelScene(Int3 min, Int3 size)
             props[covered] =
             [
                 .. from part in instance.FindAllBelow<MeshRenderer>()
-                where part.Mesh is not null && IsShown(part.SceneObject)
+                where part.Mesh is not null && !part.IsFarPicture && IsShown(part.SceneObject)
                 let mesh = new MeshBuilder().AddMesh(part.Mesh!, part.Transform.LocalToWorld).Build()
                 let material = part.Materials[0]
                 select new Prop(mesh, material.Texture.Picture, material.Values.GetFloat(Model.GlowName) > 0),
