@@ -8,22 +8,7 @@ internal sealed class DeveloperMap() : Map(WorldType.Developer)
 {
     private const int Size = StaticData.chunkSize;
 
-    private static readonly (ItemType, int)[] tools =
-    [
-        .. from kind in (ItemType[])
-            [
-                ItemType.BlockSavePoint,
-                ItemType.BlockSaveTree,
-                ItemType.BlockSave,
-                ItemType.BlockLoad,
-                ItemType.SpawnVillager,
-                ItemType.SpawnTrader,
-                ItemType.SpawnCraftsman,
-                ItemType.SpawnGuardian,
-                ItemType.VillageMovePoint,
-            ]
-        select (kind, 16),
-    ];
+    private static readonly (ItemType, int)[] tools = [.. ToolSupply.Kit.Select(kind => (kind, 16))];
 
     public override StartPose Start => new(5, 1, -14, Pitch: -4);
     public override Shot Preview => new(new(20, 14, -20), Yaw: -30, Pitch: 18);

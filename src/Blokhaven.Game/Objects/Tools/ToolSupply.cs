@@ -3,7 +3,8 @@ namespace Blokhaven;
 /// <summary>Hands the player whichever tools and village markers he lacks: no tab of the catalogue lists them.</summary>
 public sealed class ToolSupply : Component
 {
-    private static readonly ItemType[] kit =
+    /// <summary>The tools and markers, in the order in which they are handed over.</summary>
+    public static IReadOnlyList<ItemType> Kit { get; } =
     [
         ItemType.BlockSavePoint,
         ItemType.BlockSaveTree,
@@ -21,7 +22,7 @@ public sealed class ToolSupply : Component
     private static void Supply()
     {
         var slots = GlobalData.saveSlotData.inventorySlot;
-        foreach (var tool in kit.Where(tool => InventoryHelper.FindCountItem(tool, slots) == 0))
+        foreach (var tool in Kit.Where(tool => InventoryHelper.FindCountItem(tool, slots) == 0))
         {
             if (slots.Find(slot => slot.item is null) is { } free)
                 InventoryHelper.ReplacementItem(free, tool, DataBase.instance.GetItemInfo(tool).countStack);
