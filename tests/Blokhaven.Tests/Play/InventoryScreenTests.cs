@@ -56,11 +56,12 @@ public sealed class InventoryScreenTests : Scenario
     [Theory]
     [InlineData(GameMode.Creative, 64)]
     [InlineData(GameMode.Survival, 0)]
-    public void OnlyACreativePlayerFillsTheHotbarFromTheCatalogue(GameMode mode, int expected)
+    public void OnlyACreativePlayerHasTheMaterialsAndFillsTheHotbarFromTheCatalogue(GameMode mode, int expected)
     {
         EnterNewWorld(mode);
         Receive(ItemType.OakLog);
         ChooseInCatalogue(ItemType.OakPlanks);
+        Assert.Equal(mode == GameMode.Creative, Sees($"UI_Category{Category.Resources}"));
         Pass(0.2);
         Screenshot($"catalogue-{mode}");
         AssertTidy();

@@ -41,6 +41,7 @@ public static class InventoryLayout
             panel = window.Holding(SplitMarker(out var splitCount, out var splitBar).As(out var marker), tag),
             switchButton = new(tabs),
             buttonPanel = tabColumn,
+            materialButton = tabs[InventoryPanel.materialCategory],
             nameText = title,
             composterPanel = composter,
             craftInfoPanel = craft,

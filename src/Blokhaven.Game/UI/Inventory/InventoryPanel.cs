@@ -6,8 +6,14 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
     /// <summary>The tab of the inventory itself. Those before it are the categories of the catalogue.</summary>
     public const int startCategory = 6;
 
+    /// <summary>The tab of <see cref="Category.Resources"/>, the raw materials, which only a creative player takes.</summary>
+    public const int materialCategory = 0;
+
     public required SwitchButton switchButton;
     public required Widget buttonPanel;
+
+    /// <summary>Shown only in Creative worlds.</summary>
+    public required Widget materialButton;
     public required Text nameText;
     public required ComposterPanel composterPanel;
     public required CraftPanel craftInfoPanel;
@@ -139,6 +145,7 @@ public sealed partial class InventoryPanel : GamePanel, Initialization
         CloseAll();
         EndSelect();
         buttonPanel.Shown = inventoryType == InventoryType.Inventory;
+        materialButton.Shown = GlobalData.IsCreative;
         switchButton.ChoseButton(category);
         if (noRecipe)
             OpenInventory();
