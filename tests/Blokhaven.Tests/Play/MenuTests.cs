@@ -15,6 +15,9 @@ public sealed class MenuTests : Scenario
         Click("English");
         AssertTidy();
         Screenshot("languages");
+        var languages = The<LanguagePanel>();
+        var window = languages.panel.SceneObject.Children[0].Get<Widget>().Area;
+        Assert.All(languages.button, button => Assert.Equal(button.Area, button.Area.Intersection(window)));
         Click("Deutsch");
         Assert.True(Sees("Einstellungen"));
         Press(InputKey.Escape);

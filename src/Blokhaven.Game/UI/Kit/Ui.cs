@@ -16,6 +16,9 @@ public static class Ui
 
     private const float WindowMargin = 3 * Gap;
 
+    /// <summary>The room above a window's content, where its title stands.</summary>
+    private const float TitleBand = ButtonHeight + 4 * Gap;
+
     /// <summary>A button's face ends this far above its lower edge, where its lip is.</summary>
     private const float ButtonLip = 6;
 
@@ -133,6 +136,10 @@ public static class Ui
     public static Widget Window(string titleKey, float width, float height, Widget content) =>
         Window(Label(titleKey, Heading), width, height, content, SymbolButton("close").With(new BackCommand()));
 
+    /// <summary>How high a window must be to hold a column of this many buttons.</summary>
+    public static float WindowHeightFor(int buttons) =>
+        TitleBand + buttons * ButtonHeight + (buttons - 1) * Gap + WindowMargin;
+
     /// <param name="corner">What stands to the right of the title, if anything.</param>
     public static Widget Window(Text title, float width, float height, Widget content, Widget? corner)
     {
@@ -141,7 +148,7 @@ public static class Ui
             .Sized(width, height)
             .Holding(
                 title.Across(Anchor.Top, ButtonHeight, -2 * Gap, besideTitle),
-                content.Inset(WindowMargin, ButtonHeight + 4 * Gap, WindowMargin, WindowMargin)
+                content.Inset(WindowMargin, TitleBand, WindowMargin, WindowMargin)
             );
         if (corner is not null)
             frame.Holding(corner.At(Anchor.TopRight, -WindowMargin, -2 * Gap));

@@ -81,7 +81,7 @@ public static class SettingLayout
         ];
         var languages = new LanguagePanel
         {
-            panel = Ui.Window("UI_Language", 432, 552, Ui.Column(buttons)),
+            panel = Ui.Window("UI_Language", 432, Ui.WindowHeightFor(buttons.Length), Ui.Column(buttons)),
             button = buttons,
         };
         foreach (var (index, button) in buttons.Index())

@@ -71,7 +71,8 @@ public sealed class ProfileTests : GameStateTest
     [Fact]
     public void ChoicesOutOfRangeFallBack()
     {
-        File.WriteAllText(FilePath, """{"language": 7, "quality": -1, "loadBackground": 5, "coin": 9}""");
+        int language = LocalizationManager.Languages.Count;
+        File.WriteAllText(FilePath, $$"""{"language": {{language}}, "quality": -1, "loadBackground": 5, "coin": 9}""");
         GlobalData.Load();
         Assert.True(GlobalData.saveData is { language: 0, quality: 1, loadBackground: 0, coin: 9 });
     }
