@@ -68,8 +68,11 @@ public static class Table
         return ([.. reader.Header.ColNames.Select(name => name.Trim())], lines);
     }
 
+    // Spaces go before the quotes are taken off, so that a quoted cell that follows a space is unquoted too.
     private static SepReader Open(string text) =>
-        Sep.New(',').Reader(o => o with { Unescape = true, DisableColCountCheck = true }).FromText(text);
+        Sep.New(',')
+            .Reader(o => o with { Unescape = true, Trim = SepTrim.Outer, DisableColCountCheck = true })
+            .FromText(text);
 
     private static PropertyInfo[] MatchColumns(Type rowType, IReadOnlyList<string> header, string fileName)
     {

@@ -10,7 +10,7 @@ public sealed class TableTests
     [InlineData("\r\n")]
     public void ReadsEachKindOfCellAndLeavesEmptyOnesAtZero(string lineEnd)
     {
-        string text = string.Join(lineEnd, Header, "\"Pear, green\",Friday,-3, 0.25 ,true", ",,,,", "");
+        string text = string.Join(lineEnd, Header, "\"Pear, green\", \"Friday\",-3, 0.25 ,true", ",,,,", "");
 
         Fruit pear = new()
         {

@@ -6,6 +6,7 @@ public sealed class LocalizationTests : EngineTest
         Key,German,English
 
         comma,"a, b", plain 
+        spaced, "c, d" , " e "
         quote,"sag ""hallo""",say[Newline]hello
         ,no key,no key
         lines,"eins
@@ -20,8 +21,8 @@ public sealed class LocalizationTests : EngineTest
     {
         var texts = LocalizationTable.Parse(Table.ReplaceLineEndings(ending));
 
-        Assert.Equal(["a, b", "sag \"hallo\"", "eins\nzwei", ""], texts["German"].Values);
-        Assert.Equal(["plain", "say\nhello", "two", "fallback"], texts["English"].Values);
+        Assert.Equal(["a, b", "c, d", "sag \"hallo\"", "eins\nzwei", ""], texts["German"].Values);
+        Assert.Equal(["plain", "e", "say\nhello", "two", "fallback"], texts["English"].Values);
     }
 
     [Theory]
