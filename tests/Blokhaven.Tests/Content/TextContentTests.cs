@@ -123,7 +123,7 @@ public sealed partial class TextContentTests
     private static IEnumerable<string> Placeholders(string text) =>
         Placeholder().Matches(text).Select(match => match.Value).Order();
 
-    [GeneratedRegex(@"\{\d+\}|<sprite[^>]*>")]
+    [GeneratedRegex(@"\{\d+\}|<sprite[^>]*>|\[Key [^\]]+\]")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex("\"[^\"]*\"")]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Blokhaven;
 
 /// <summary>A language of the game.</summary>
@@ -7,9 +9,12 @@ namespace Blokhaven;
 public sealed record GameLanguage(string Column, string ShownName, string Code);
 
 /// <summary>Gives every text that the player reads, by key, in the current language.</summary>
-public static class LocalizationManager
+public static partial class LocalizationManager
 {
     private const string English = "English";
+
+    /// <summary>Begins the mark of a key that a text names, as in "[Key I]".</summary>
+    private const string KeyMark = "[Key ";
 
     /// <summary>The profile stores an index into this list.</summary>
     public static readonly IReadOnlyList<GameLanguage> Languages =
@@ -70,11 +75,20 @@ public static class LocalizationManager
             return "?";
         }
         if (text.Length > 0 || Language == English)
-            return text;
+            return NameKeys(text);
 
         Log.Warning($"Translation not found: {localizationKey} ({Language}).");
-        return Dictionary.GetValueOrDefault(English)?.GetValueOrDefault(localizationKey) ?? localizationKey;
+        return NameKeys(Dictionary.GetValueOrDefault(English)?.GetValueOrDefault(localizationKey) ?? localizationKey);
     }
+
+    /// <summary>Names the keys that a text asks for, but only while a keyboard is in use: a finger has none to press.</summary>
+    private static string NameKeys(string text) =>
+        text.Contains(KeyMark, StringComparison.Ordinal)
+            ? KeyNamed().Replace(text, Input.IsTouchInUse ? "" : " ($1)")
+            : text;
+
+    [GeneratedRegex(@"\[Key ([^\]]+)\]")]
+    private static partial Regex KeyNamed();
 
     public static void Reset() => (Dictionary, textAsset, _language) = ([], "", English);
 }

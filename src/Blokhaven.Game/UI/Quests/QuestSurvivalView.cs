@@ -17,6 +17,9 @@ public sealed class QuestSurvivalView : Component
 
     private QuestInfoBase questInfo = new();
 
+    /// <summary>Whether the step was written for touch, which names no keys.</summary>
+    private bool writtenForTouch;
+
     protected override void OnWake() => NewQuest();
 
     protected override void OnEnabled()
@@ -26,6 +29,7 @@ public sealed class QuestSurvivalView : Component
         Listen(GlobalEvent.updateQuestSurvival, UpdateProgress);
         Listen(GlobalEvent.completedQuestSurvival, Hiden);
         Listen(GlobalEvent.spawnPlayer, _ => Delay(InvokeUpdatePanel, spawnPlayerTimer));
+        Listen(Frame.LateUpdate, FollowControls);
     }
 
     private void NewQuest()
@@ -43,12 +47,25 @@ public sealed class QuestSurvivalView : Component
 
     private void ShowQuest()
     {
-        nameText.Value = LocalizationManager.Localize($"QuestSurvivalName_{questInfo.id}");
-        infoText.Value = LocalizationManager.Localize($"QuestSurvivalInfo_{questInfo.id}");
+        ShowTexts();
         if (GlobalData.openGamePanel)
             Listen(GlobalEvent.closeInventory, UpdatePanel);
         else
             UpdatePanel();
+    }
+
+    private void ShowTexts()
+    {
+        writtenForTouch = Input.IsTouchInUse;
+        nameText.Value = LocalizationManager.Localize($"QuestSurvivalName_{questInfo.id}");
+        infoText.Value = LocalizationManager.Localize($"QuestSurvivalInfo_{questInfo.id}");
+    }
+
+    // The first finger on the screen puts the touch controls in the keys' place.
+    private void FollowControls()
+    {
+        if (writtenForTouch != Input.IsTouchInUse)
+            ShowTexts();
     }
 
     private void UpdateProgress() =>

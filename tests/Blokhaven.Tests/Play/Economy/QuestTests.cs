@@ -75,6 +75,19 @@ public sealed class QuestTests : EconomyScenario
     }
 
     [Fact]
+    public void AStepNamesItsKeyOnlyUntilAFingerTakesOver()
+    {
+        Profile.survivalQuest.id = Shipped.Chain.Rows.First(step => step.taskItem == ItemType.OakPlanks).id;
+        EnterNewWorld();
+        Assert.True(Sees("Open the backpack (I), find planks under Building and craft them."));
+
+        Touch(1, FingerPhase.Down, Screen.Center);
+        Touch(1, FingerPhase.Up, Screen.Center);
+        Assert.True(Sees("Open the backpack, find planks under Building and craft them."));
+        Inspect("quest-touch");
+    }
+
+    [Fact]
     public void TillingAndSowingAnyCropAdvanceTheFarmingSteps()
     {
         Profile.survivalQuest.id = Shipped.Chain.Rows.First(step => step.taskItem == ItemType.Farmland).id;
