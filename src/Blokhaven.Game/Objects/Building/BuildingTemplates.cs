@@ -62,7 +62,7 @@ public static class BuildingTemplates
                 model => BuildDoor(new Door(), model)
             ),
             Of(IronDoor, model => BuildDoor(new Door(), model)),
-            Of(LockedDoorX3, model => BuildDoor(new LockedDoor(), model)),
+            Of(LockedDoorX3, BuildLockedDoor),
             Of(ItemType.Key, model => Placed(new Key(), keyReach, model.InstantiateAnimated()).SelfLit()),
             Of(ItemType.Ladder, model => Placed(new Ladder(), rungs, model.Still())),
             Of(TNT, () => Placed(new TNTObject(), null, Cube(BlockType.TNT), Emitting(Sparks, fuse))),
@@ -119,8 +119,17 @@ public static class BuildingTemplates
         return Placed(gate, closedGate, left, right, body, gate.barrier);
     }
 
-    private static SceneObject BuildDoor(Door door, Model model) =>
-        Placed(door, closedDoor, Hinged(model.Still().At(Door.closePosition), Door.closeRotation));
+    private static SceneObject BuildDoor(Door door, Model model) => BuildDoor(door, model.Still());
+
+    private static SceneObject BuildDoor(Door door, SceneObject leaf) =>
+        Placed(door, closedDoor, Hinged(leaf.At(Door.closePosition), Door.closeRotation));
+
+    /// <summary>Its lock is a part of its own, so that it can go once the door has been opened.</summary>
+    private static SceneObject BuildLockedDoor(Model model)
+    {
+        var leaf = model.Instantiate();
+        return BuildDoor(new LockedDoor { padlock = leaf.Descendant(LockedDoor.PadlockName) }, leaf);
+    }
 
     /// <summary>Hangs a leaf, as it stands, on a hinge that has the angles of the closed state.</summary>
     private static SceneObject Hinged(SceneObject leaf, Float3 closed)

@@ -66,8 +66,10 @@ public sealed class BuildingTests : FurnishingScenario
     public void ALockedDoorTakesOneKeyAndNeverAnother()
     {
         Place(BlockType.LockedDoorX3, ahead);
+        var padlock = ((LockedDoor)ObjectAt(ahead)!).padlock;
         ClickDoor();
         Assert.False(GetsPast(0));
+        Assert.True(padlock.IsActive);
 
         for (int key = 0; key < 2; key++)
         {
@@ -81,6 +83,8 @@ public sealed class BuildingTests : FurnishingScenario
         ClickDoor();
         Assert.True(GetsPast(0));
         Assert.Equal(1, Owned(ItemType.Key));
+        Assert.False(padlock.IsActive);
+        Screenshot("unlocked-door");
 
         Reopen(ahead);
         ClickDoor();

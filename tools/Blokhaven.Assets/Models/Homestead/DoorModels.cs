@@ -29,9 +29,10 @@ internal static class DoorModels
         m.Column(0, 16, 32, 2, Framed(Planks(Slate, 3, upright: true), Plain(Slate, 2)));
         foreach (int y in (int[])[3, 26])
             m.Column(y, 15.8f, 3, 3, Riveted(Iron, 1));
-        m.Column(10, 9, 8, 4, Metal(Gold)).Decal(Faces, "###\n###\n.#.\n.#.");
-        m.Box(2, 18, -1.6f, 1.5f, 3, 3.2f, Metal(Iron, 3)).Mirror();
-        m.Column(21, 7, 1.5f, 3.2f, Metal(Iron, 3));
+        var padlock = m.Part(LockedDoor.PadlockName, 0, 10, 0);
+        padlock.Column(10, 9, 8, 4, Metal(Gold)).Decal(Faces, "###\n###\n.#.\n.#.");
+        padlock.Box(2, 18, -1.6f, 1.5f, 3, 3.2f, Metal(Iron, 3)).Mirror();
+        padlock.Column(21, 7, 1.5f, 3.2f, Metal(Iron, 3));
         return m;
     }
 
