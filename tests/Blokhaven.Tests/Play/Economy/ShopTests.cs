@@ -9,6 +9,7 @@ public sealed class ShopTests : EconomyScenario
         Click("UI_Shop");
         Inspect("shop-featured");
         Click("UI_AllPacks");
+        Assert.Equal([false, false, false, false, false], PricesWithinReach());
         Click("Pink Dream");
         Inspect("shop-pack");
         var details = The<PackInfoPanel>();
@@ -25,8 +26,13 @@ public sealed class ShopTests : EconomyScenario
         Assert.Equal((850, 850), (OnDisk.coin, ShownBalance));
         Click("Pink Dream");
         Assert.True(Sees("Owned") && Sees("Retro Pop"));
+        Assert.Equal([true, false, false, false], PricesWithinReach());
         Inspect("shop-all");
     }
+
+    /// <summary>Whether each price tag on the cards of packs not yet bought looks pressable.</summary>
+    private static bool[] PricesWithinReach() =>
+        [.. The<Shop>().packView.Where(card => card.buyButton.Shown).Select(card => card.buyButton.Interactable)];
 
     [Fact]
     public void APackBoughtFromTheCatalogueCanBeBuiltWithAtOnce()

@@ -6,6 +6,8 @@ public sealed class PackInfoPanel : ShopPanel
     public const int MostItems = 30;
 
     public required PackView packView;
+
+    /// <summary>The price tag of <see cref="packView"/>, which greys it while the coins do not suffice.</summary>
     public required Button buyButton;
     public required ScrollView scrollbar;
     public required IReadOnlyList<ItemView> itemView;
@@ -28,7 +30,6 @@ public sealed class PackInfoPanel : ShopPanel
         this.id = id;
         packView.Init(id);
         Open(CloseType.closeLast);
-        buyButton.Interactable = Wallet.CheckCoint(PackView.PriceOf(id));
         itemView.ShowEach(
             DataBase.instance.itemInfoExcel.item.Where(row => row.pack == id),
             (view, row) => view.ShowItemBase(row.itemType)

@@ -3,8 +3,8 @@ namespace Blokhaven;
 /// <summary>The card of an item pack, which opens its details until it is bought.</summary>
 public sealed class PackView : PurchaseView
 {
-    /// <summary>The price tag.</summary>
-    public required Widget buyButton;
+    /// <summary>The price tag, greyed while the coins do not suffice.</summary>
+    public required Button buyButton;
 
     /// <summary>Stands in for the price tag once the pack is bought.</summary>
     public required Widget ownedMark;
@@ -27,6 +27,7 @@ public sealed class PackView : PurchaseView
         infoText.Value = LocalizationManager.Localize($"PackInfo_{id}");
         ownedMark.Shown = PurchaseHelper.CheckBuyPack(id);
         buyButton.Shown = !ownedMark.Shown;
+        buyButton.Interactable = Wallet.CheckCoint(PriceOf(id));
         button?.Interactable = buyButton.Shown;
     }
 

@@ -46,13 +46,14 @@ public static class ShopLayout
     {
         var card = Ui.BlankButton(ButtonSkin.Flat(Skin.Card));
         var price = Ui.Text();
-        var tag = new Image(Skin.Main.Normal).Holding(price.Inset(bottom: Ui.Gap / 2));
+        // It looks like the buy button of the details, and leaves the clicks to the card.
+        var tag = new Button(Skin.Main) { BlocksPointer = false }.Holding(price.Inset(bottom: Ui.Gap / 2));
         var view = Furnish(card, tag, price, pictureHeight);
         card.OnClick(view.ClickOpenInfo);
         return view;
     }
 
-    private static PackView Furnish(Widget card, Widget tag, Text price, float pictureHeight)
+    private static PackView Furnish(Widget card, Button tag, Text price, float pictureHeight)
     {
         var face = Ui.Column(
             new Image { Fit = ImageFit.Cover }
