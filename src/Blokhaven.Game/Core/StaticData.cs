@@ -16,8 +16,6 @@ public static class StaticData
     /// <summary>The share of a hit that one armour point takes off.</summary>
     public const float armorRatio = 0.025f;
 
-    public const float spawnDistance = 1.6f;
-
     public const int chunkSize = 12;
     public const int chunkHeight = 100;
 

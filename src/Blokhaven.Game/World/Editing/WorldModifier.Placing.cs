@@ -10,11 +10,12 @@ public static partial class WorldModifier
 
     private static readonly List<Collider> occupants = [];
 
-    /// <summary>Places a block against the face that a ray met.</summary>
+    /// <summary>
+    /// Places a block against the face that a ray met. However near the face is, only a block that would take the
+    /// player's own cells is refused: a wall beside him is raised by aiming at its top, a little below his eye.
+    /// </summary>
     public static bool SpawnBlock(RayHit hit, BlockType blockType) =>
-        IsOnWorld(hit)
-        && hit.Distance >= StaticData.spawnDistance
-        && SpawnBlockPosition(CellBefore(hit), CellOf(hit), blockType);
+        IsOnWorld(hit) && SpawnBlockPosition(CellBefore(hit), CellOf(hit), blockType);
 
     /// <summary>Places a block beside the clicked one, or in its stead if that gives way.</summary>
     public static bool SpawnBlockPosition(Int3 spawnBlockPosition, Int3 clickBlockPosition, BlockType blockType)

@@ -37,6 +37,24 @@ public sealed class BlockEditTests : Scenario
     }
 
     [Fact]
+    public void AWallBesideThePlayerRisesByItsTopButNoBlockTakesHisOwnCells()
+    {
+        var (feet, wall) = (ArenaCenter + Int3.Up, ArenaCenter + Int3.Up + east);
+        WorldModifier.ReplacementBlock(wall, BlockType.OakPlanks);
+        TakeInHand(ItemType.OakPlanks, 3);
+
+        UseOnTopOf(wall);
+        Assert.Equal(BlockType.OakPlanks, BlockInCell(wall + Int3.Up));
+
+        UseOnTopOf(ArenaCenter - east);
+        // The side of the new block that faces him: what goes there would stand where he stands.
+        AimAt(feet + new Float3(-0.52f, 0, 0));
+        Press(InputKey.MouseRight);
+        Assert.Equal((BlockType.Air, BlockType.Air), (BlockInCell(feet), BlockInCell(feet + Int3.Up)));
+        Assert.Equal(BlockType.OakPlanks, BlockInCell(feet - east));
+    }
+
+    [Fact]
     public void ABedAcrossABorderMarksBothChunksAndGoesWholeByEitherCell()
     {
         ChunkData[] chunks = [WorldDataHelper.GetChunkData(above)!, WorldDataHelper.GetChunkData(above + east)!];
