@@ -70,6 +70,42 @@ public sealed class CaveTests : GenerationTest
     }
 
     [Fact]
+    public void ATunnelUnderALakeLeavesItsBedAndItsWaterWhole()
+    {
+        Enter(seed: -31337);
+        foreach (var origin in Grid(40, 12))
+            Caves.Generate(origin);
+        Terrain.Additions.Merge();
+        var tunnels = GlobalData
+            .worldData.cavePointDictionary.Keys.Where(cell => cell.y >= 0)
+            .ToLookup(ChunkHelper.ChunkPositionFromBlockCoords);
+
+        int hanging = 0,
+            atLakes = 0;
+        foreach (var cells in tunnels)
+        {
+            var chunk = Generate(cells.Key);
+            hanging += Enumerable
+                .Range(0, chunk.blocks.Length)
+                .Select(ChunkHelper.GetPostitionFromIndex)
+                .Count(cell =>
+                    IsWater(chunk, cell + Int3.Up)
+                    && !IsWater(chunk, cell)
+                    && ChunkHelper.GetBlockInLocal(chunk, cell) == BlockType.Air
+                );
+            atLakes += cells.Count(cell =>
+                IsWater(chunk, cell - cells.Key) || IsWater(chunk, cell - cells.Key + Int3.Up)
+            );
+        }
+
+        Assert.Equal(0, hanging);
+        Assert.True(atLakes > 0, "No tunnel passes under a lake.");
+
+        static bool IsWater(ChunkData chunk, Int3 cell) =>
+            ChunkHelper.GetBlockWaterInLocal(chunk, cell) == BlockType.Water;
+    }
+
+    [Fact]
     public void CoalAndIronLieNearTheSurfaceAndDiamondsOnlyFarBelowIt()
     {
         var depths = (

@@ -16,7 +16,7 @@ public sealed class CaveLayer(CaveGenerator caves) : BlockLayerHandler
 
     protected override bool TryHandling(in ChunkColumn column, int y)
     {
-        if (caves.HasCarved(column.World(y)))
+        if (caves.HasCarved(column.World(y)) && !IsLake(column, y))
             return column.Put(y, BlockType.Air);
         if (y < StaticData.lavaLevel)
             return column.Put(y, BlockType.Lava);
@@ -24,4 +24,14 @@ public sealed class CaveLayer(CaveGenerator caves) : BlockLayerHandler
         int floor = column.Bottom + column.Surface;
         return y != Seam && y > floor && y < floor / FloorToRoof && column.Put(y, BlockType.Air);
     }
+
+    /// <summary>
+    /// Whether a cell is a lake's water or its bed. A tunnel that passes under a lake keeps below the bed: carved, the
+    /// water would hang over it.
+    /// </summary>
+    private static bool IsLake(in ChunkColumn column, int y) =>
+        !column.IsUnderground
+        && y >= column.Surface
+        && y <= GlobalData.waterLevel
+        && column.Surface < GlobalData.waterLevel;
 }
