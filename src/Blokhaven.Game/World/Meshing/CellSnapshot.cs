@@ -69,6 +69,8 @@ internal struct CellSnapshot() : IChunkCells
             if ((offset == Int3.Zero ? chunk : WorldDataHelper.GetChunkData(Origin + offset)) is { } source)
                 CopyOverlap(source, offset);
         }
+        if (IChunkCells.IsSky(Origin, new(0, chunkHeight, 0)))
+            OpenToTheSky();
         FindRoofs();
         var rim = new Int3(1, 1, 1);
         isLit = GlobalData.worldData.lightDataDictionary.LightsAny(
@@ -113,6 +115,17 @@ internal struct CellSnapshot() : IChunkCells
                     source.waterBlocks.AsSpan(from, length).CopyTo(water.AsSpan(to));
                 }
             }
+        }
+    }
+
+    /// <summary>Makes air of the rim above the chunk: there is no chunk there to copy.</summary>
+    private readonly void OpenToTheSky()
+    {
+        for (int z = -1; z <= chunkSize; z++)
+        {
+            int first = IndexOf(new(-1, chunkHeight, z));
+            blocks.AsSpan(first, Side).Fill(BlockType.Air);
+            water.AsSpan(first, Side).Fill(BlockType.Air);
         }
     }
 

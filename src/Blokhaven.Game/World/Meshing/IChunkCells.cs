@@ -14,6 +14,12 @@ internal interface IChunkCells
 
     /// <summary>The summed light of the lamps that reach a cell; null if none does.</summary>
     float? Lamp(Int3 cell);
+
+    /// <summary>
+    /// Whether a local cell lies over the top of the world. Nothing is loaded there, yet a block built to the top must
+    /// show its top face to one who flies over it: such cells count as air.
+    /// </summary>
+    static bool IsSky(Int3 origin, Int3 cell) => origin.y + cell.y >= StaticData.chunkHeight;
 }
 
 /// <summary>Reads straight from the world, which suits a few questions; <see cref="CellSnapshot"/> suits many.</summary>
@@ -21,9 +27,11 @@ internal readonly struct LiveCells(ChunkData chunk) : IChunkCells
 {
     public Int3 Origin => chunk.worldPosition;
 
-    public BlockType Block(Int3 cell) => ChunkHelper.GetBlockInLocal(chunk, cell);
+    public BlockType Block(Int3 cell) =>
+        IChunkCells.IsSky(Origin, cell) ? BlockType.Air : ChunkHelper.GetBlockInLocal(chunk, cell);
 
-    public BlockType Water(Int3 cell) => ChunkHelper.GetBlockWaterInLocal(chunk, cell);
+    public BlockType Water(Int3 cell) =>
+        IChunkCells.IsSky(Origin, cell) ? BlockType.Air : ChunkHelper.GetBlockWaterInLocal(chunk, cell);
 
     public float? Lamp(Int3 cell) => FaceLight.LampAt(Origin + cell);
 

@@ -55,6 +55,38 @@ public sealed class BlockEditTests : Scenario
     }
 
     [Fact]
+    public void ABlockBuiltToTheTopOfTheWorldShowsItsTopFace()
+    {
+        var floor = ArenaCenter with { y = StaticData.chunkHeight - 3 };
+        var pillar = floor + east + Int3.Up;
+        WorldModifier.ReplacementBlockList(
+            floor - new Int3(1, 0, 1),
+            [Int3.Zero, east, east + Int3.Up],
+            [.. Enumerable.Repeat(BlockType.Stone, 3)]
+        );
+        The<Player>().Transform.Position = floor + Float3.Up * 1.45f;
+        Pass(0.3);
+        TakeInHand(ItemType.OakPlanks);
+
+        UseOnTopOf(pillar);
+
+        var top = pillar + Int3.Up;
+        Assert.Equal(BlockType.OakPlanks, BlockInCell(top));
+        var chunk = WorldModifier.ChunkAt(top)!;
+        var local = top - chunk.ChunkData.worldPosition;
+        var corners = chunk.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Position);
+        Assert.Single(
+            corners.Chunk(4),
+            quad =>
+                quad.All(corner =>
+                    corner.y == local.y + 0.5f
+                    && MathF.Abs(corner.x - local.x) == 0.5f
+                    && MathF.Abs(corner.z - local.z) == 0.5f
+                )
+        );
+    }
+
+    [Fact]
     public void ABedAcrossABorderMarksBothChunksAndGoesWholeByEitherCell()
     {
         ChunkData[] chunks = [WorldDataHelper.GetChunkData(above)!, WorldDataHelper.GetChunkData(above + east)!];
