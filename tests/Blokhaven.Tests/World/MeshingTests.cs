@@ -38,7 +38,7 @@ public sealed class MeshingTests : GameStateTest
         var mesh = ChunkHelper.GetChunkMeshData(chunk);
 
         Assert.Equal([opaque, water, holed, tinted], mesh.Parts.Select(part => part.triangles.Count / 6));
-        Assert.Equal(colliderCorners, mesh.Collider.Vertices.Count);
+        Assert.Equal(colliderCorners, ChunkHelper.GetChunkCollider(chunk).Vertices.Count);
     }
 
     [Fact]
@@ -47,10 +47,10 @@ public sealed class MeshingTests : GameStateTest
         var chunk = Empty(Int3.Zero);
         ChunkHelper.SetBlock(chunk, Middle, Stone);
 
-        var mesh = ChunkHelper.GetChunkMeshData(chunk);
+        var (mesh, collider) = (ChunkHelper.GetChunkMeshData(chunk), ChunkHelper.GetChunkCollider(chunk));
 
         var corners = mesh.triangles.Select(index => mesh.vertices[index]).ToList();
-        Assert.Equal(corners, mesh.Collider.Triangles.Select(index => mesh.Collider.Vertices[index]));
+        Assert.Equal(corners, collider.Triangles.Select(index => collider.Vertices[index]));
         Assert.All(
             corners.Chunk(3),
             t => Assert.Equal(0.5f, Float3.Dot(Float3.Cross(t[1] - t[0], t[2] - t[0]), t[0] - Middle))
@@ -139,7 +139,10 @@ public sealed class MeshingTests : GameStateTest
         var single = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
         var joined = ChunkHelper.GetChunkMeshData(chunk);
 
-        Assert.Equal(single.Collider.Vertices, joined.Collider.Vertices);
+        Assert.Equal(
+            ChunkHelper.GetChunkCollider(chunk, joinsFaces: false).Vertices,
+            ChunkHelper.GetChunkCollider(chunk).Vertices
+        );
         int inRuns = 0;
         foreach (var (ones, runs) in single.Parts.Zip(joined.Parts))
         {
@@ -181,7 +184,10 @@ public sealed class MeshingTests : GameStateTest
         var distant = ChunkHelper.GetChunkMeshData(chunk, isDistant: true);
 
         Assert.True(distant.IsDistant);
-        Assert.Equal(single.Collider.Vertices, distant.Collider.Vertices);
+        Assert.Equal(
+            ChunkHelper.GetChunkCollider(chunk, joinsFaces: false).Vertices,
+            ChunkHelper.GetChunkCollider(chunk, isDistant: true).Vertices
+        );
         Assert.True(
             distant.vertices.Count < near.vertices.Count * 0.8f,
             $"{distant.vertices.Count} of {near.vertices.Count}"

@@ -7,7 +7,15 @@ public static partial class ChunkHelper
     /// <param name="joinsFaces">Whether like faces side by side are one quad, as they are in the game.</param>
     /// <param name="isDistant">Whether the chunk is far enough off for its faces to join across uneven light.</param>
     public static MeshData GetChunkMeshData(ChunkData chunkData, bool joinsFaces = true, bool isDistant = false) =>
-        (joinsFaces ? ChunkMesher.OfThisThread : new ChunkMesher(joinsFaces: false)).Build(chunkData, isDistant);
+        Mesher(joinsFaces).Build(chunkData, isDistant);
+
+    /// <summary>The chunk's solid surface as one mesh, in which neighbouring faces share their corners.</summary>
+    /// <remarks>Nothing in play needs it, as physics asks for the cells; so it is made only here, when asked for.</remarks>
+    public static ColliderMesh GetChunkCollider(ChunkData chunkData, bool joinsFaces = true, bool isDistant = false) =>
+        ColliderMesh.Weld(Mesher(joinsFaces).Draft(chunkData, isDistant).Parts);
+
+    private static ChunkMesher Mesher(bool joinsFaces) =>
+        joinsFaces ? ChunkMesher.OfThisThread : new ChunkMesher(joinsFaces: false);
 
     /// <summary>Whether the chunk at a point is there to collide with. Above and below the world, the nearest counts.</summary>
     public static bool IsStreamedIn(Float3 point)

@@ -21,7 +21,7 @@ internal sealed class ChunkMesher
     /// <param name="isDistant">Whether the chunk is far enough off for its faces to join across uneven light.</param>
     public MeshData Build(ChunkData chunk, bool isDistant = false) => Draft(chunk, isDistant).Finished();
 
-    /// <summary>The faces without a collider mesh, in the mesher's own buffers: good until it builds again.</summary>
+    /// <summary>The faces, in the mesher's own buffers: good until it builds again.</summary>
     /// <inheritdoc cref="Build" path="/param[@name='isDistant']"/>
     public MeshData Draft(ChunkData chunk, bool isDistant = false)
     {

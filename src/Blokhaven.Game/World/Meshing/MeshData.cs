@@ -28,14 +28,14 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>Whether it was built for a chunk far off, whose faces join across uneven light.</summary>
     public bool IsDistant { get; internal set; }
 
-    /// <summary>The collider faces of all parts, once the data is <see cref="Finished"/>.</summary>
-    public ColliderMesh Collider { get; private init; } = ColliderMesh.Empty;
+    /// <summary>What a finished copy, which leaves the collider faces behind, keeps of them.</summary>
+    private bool? hasColliderFaces;
 
     /// <summary>This data and then the parts that it owns, in the order of the chunk's materials.</summary>
     public MeshData[] Parts => field ??= isMainMesh ? [this, waterMesh!, transparentMesh!, tintedMesh!] : [this];
 
     /// <summary>Whether any part has a face to collide with.</summary>
-    public bool HasColliderFaces => Array.Exists(Parts, part => part.colliderTriangles.Count > 0);
+    public bool HasColliderFaces => hasColliderFaces ?? Array.Exists(Parts, part => part.colliderTriangles.Count > 0);
 
     /// <summary>The drawn vertices of all parts.</summary>
     public int VertexCount => Parts.Sum(part => part.vertices.Count);
@@ -60,10 +60,13 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>Colours the last four vertices.</summary>
     public void AddColor(Color color) => colors.Extend(FaceShape.Corners).Fill(color);
 
-    /// <summary>A copy that takes no more room than it needs, with the collider faces welded into one mesh.</summary>
+    /// <summary>
+    /// A copy that takes no more room than it needs. Physics asks a chunk for its cells, so the collider faces are left
+    /// out: the welded surface is made from the blocks when it is asked for (<see cref="ChunkRenderer.ColliderMesh"/>).
+    /// </summary>
     internal MeshData Finished()
     {
-        var finished = new MeshData(isMainMesh) { Collider = ColliderMesh.Weld(Parts), IsDistant = IsDistant };
+        var finished = new MeshData(isMainMesh) { hasColliderFaces = HasColliderFaces, IsDistant = IsDistant };
         foreach (var (part, copy) in Parts.Zip(finished.Parts))
         {
             copy.vertices.AddRange(part.vertices);

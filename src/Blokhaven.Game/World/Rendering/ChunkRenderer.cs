@@ -40,15 +40,14 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     /// <summary>How many times a chunk has been shown or rebuilt: what walls hide may have changed since it last rose.</summary>
     public static int Rebuilds { get; private set; }
 
-    /// <summary>Null after an edit until it is asked for.</summary>
+    /// <summary>Null after every build until it is asked for.</summary>
     private ColliderMesh? colliderMesh = ColliderMesh.Empty;
 
     /// <summary>
-    /// The chunk's solid surface. Physics does not need it: it asks for the cells. So after an edit it is welded only
-    /// when it is asked for.
+    /// The chunk's solid surface. Physics does not need it: it asks for the cells. So it is welded only when it is
+    /// asked for.
     /// </summary>
-    public ColliderMesh ColliderMesh =>
-        colliderMesh ??= ColliderMesh.Weld(ChunkMesher.OfThisThread.Draft(ChunkData).Parts);
+    public ColliderMesh ColliderMesh => colliderMesh ??= ChunkHelper.GetChunkCollider(ChunkData);
 
     public bool ModifiedByThePlayer
     {
@@ -85,21 +84,20 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
                     )
             );
             for (int i = 0; i < count; i++)
-                chunks[first + i].RenderMesh(drafts[i], collider: null, drafts[i].HasColliderFaces);
+                chunks[first + i].RenderMesh(drafts[i]);
         }
     }
 
     /// <summary>Rebuilds the chunk from its blocks, at once, in the mesher's own buffers: nothing waits, so nothing is copied.</summary>
     public void UpdateChunk()
     {
-        var draft = ChunkMesher.OfThisThread.Draft(ChunkData, IsDistant);
-        RenderMesh(draft, collider: null, draft.HasColliderFaces);
+        RenderMesh(ChunkMesher.OfThisThread.Draft(ChunkData, IsDistant));
     }
 
     public void UpdateChunk(MeshData data)
     {
         IsDistant = data.IsDistant;
-        RenderMesh(data, data.Collider, data.Collider.Vertices.Count > 0);
+        RenderMesh(data);
     }
 
     /// <summary>
@@ -159,11 +157,11 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
             .OnLayer(Layers.Ground);
     }
 
-    private void RenderMesh(MeshData meshData, ColliderMesh? collider, bool collides)
+    private void RenderMesh(MeshData meshData)
     {
         Rebuilds++;
         Show(meshData);
-        (colliderMesh, meshCollider.Enabled) = (collider, collides);
+        (colliderMesh, meshCollider.Enabled) = (null, meshData.HasColliderFaces);
         meshCollider.CellsChanged();
     }
 
