@@ -148,6 +148,70 @@ public sealed class StreamingTests : Scenario
         Assert.True(The<MessagePanel>().SceneObject.IsActive);
     }
 
+    [Fact]
+    public void WalkingThroughTheWoodsShowsNoTreeCutAtAChunksBorder()
+    {
+        EnterWithoutBody();
+        const int walk = 168;
+        int edge = Enumerable
+            .Range(-200, 400)
+            .Select(step => step * StaticData.chunkSize)
+            .First(x =>
+                Enumerable.Range(0, walk / StaticData.chunkSize).All(step => IsInWoods(x + step * StaticData.chunkSize))
+            );
+        HashSet<Int3> withCutTrees = [],
+            trees = [];
+        // Two chunks a step, so that each starts a pass.
+        for (int x = edge; x <= edge + walk; x += 2 * StaticData.chunkSize)
+        {
+            MoveTo(new(x, 60, 0));
+            foreach (var shown in Live.chunkDictionary.Keys.Where(origin => origin.y == 0))
+            {
+                var roots = RootsIn(Live.chunkDataDictionary[shown]).ToList();
+                trees.UnionWith(roots);
+                if (!roots.All(IsWhole))
+                    withCutTrees.Add(shown);
+            }
+        }
+
+        Assert.True(trees.Count > 300, $"{trees.Count} trees");
+        Assert.Empty(withCutTrees);
+    }
+
+    private static bool IsInWoods(int x) =>
+        BiomMap.instance.GetBiomType(x, 0, BiomMap.instance.GetSurfaceHeightNoise(x, 0))
+            is BiomType.Forest
+                or BiomType.BirchForest
+                or BiomType.Taiga
+                or BiomType.SnowyTaiga
+                or BiomType.Jungle;
+
+    /// <summary>The cells of a chunk where a trunk stands on the dirt that a tree leaves under it.</summary>
+    private static IEnumerable<Int3> RootsIn(ChunkData chunk) =>
+        from index in Enumerable.Range(0, chunk.blocks.Length)
+        let cell = chunk.worldPosition + ChunkHelper.GetPostitionFromIndex(index)
+        where Trees.ContainsKey(chunk.blocks[index]) && BlockInCell(cell + Int3.Down) == BlockType.Dirt
+        select cell;
+
+    /// <summary>Whether one of the shapes of its kind of tree stands there with no cell of air.</summary>
+    private static bool IsWhole(Int3 root) =>
+        Trees[BlockInCell(root)]
+            .Any(tree =>
+                tree.blockPosition.All(offset => BlockInCell(root + offset) is not (BlockType.Air or BlockType.Nothing))
+            );
+
+    /// <summary>The shapes of the trees, by the log at their foot.</summary>
+    private static Dictionary<BlockType, SaveTree[]> Trees =>
+        field ??= Enum.GetValues<TreeType>()
+            .Where(kind => kind is not (TreeType.Nothing or TreeType.Papyrus or TreeType.Cactus))
+            .SelectMany(kind =>
+                Enumerable
+                    .Range(0, DataBase.instance.GetTreeMax(kind))
+                    .Select(id => DataBase.instance.GetTreeData(kind, id))
+            )
+            .GroupBy(tree => tree.block[0])
+            .ToDictionary(shapes => shapes.Key, shapes => shapes.ToArray());
+
     private static bool HasGround(float x) =>
         Physics.Raycast(new(new(x, 100, 0), Float3.Down), 100, LayerMask.Of(Layers.Ground), out _);
 

@@ -84,7 +84,18 @@ public sealed class VillageTests : GenerationTest
         ];
         var foot = room[room.Length / 2];
         house.treeSpawnData[foot] = new() { treeType = TreeType.Oak, localPosition = foot };
+        // A crown waits for the chunks round it.
+        foreach (
+            var side in Enumerable.Range(0, 9).Select(n => new Int3(n % 3 - 1, 0, n / 3 - 1) * StaticData.chunkSize)
+        )
+            Live.chunkDataDictionary.TryAdd(
+                house.worldPosition + side,
+                new() { worldPosition = house.worldPosition + side }
+            );
+
         World.AddTree(house);
+
+        Assert.Empty(house.treeSpawnData);
         Assert.All(room, cell => Assert.Equal(BlockType.Air, ChunkHelper.GetBlockInLocal(house, cell)));
     }
 

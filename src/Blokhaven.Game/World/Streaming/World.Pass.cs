@@ -51,16 +51,16 @@ public sealed partial class World
 
         var generated = await CalculateWorldChunkData(plan.chunkDataPositionsToCreate);
         Report(ProgressGenerated);
-        TakeIn(world, generated);
+        var grown = TakeIn(world, generated);
 
-        var unsealed = ShownChunksOpenTo(generated.Values);
+        var outdated = ShownChunksOpenTo(generated.Values).Union(grown).ToList();
         await ShowChunks(
             world,
             plan.chunkPositionsToCreate,
             position,
             share => Report(float.Lerp(ProgressMeshed, 1, share))
         );
-        foreach (var chunk in unsealed)
+        foreach (var chunk in outdated)
         {
             chunk.UpdateChunk();
             await NextFrame();
@@ -138,15 +138,18 @@ public sealed partial class World
         });
     }
 
-    private void TakeIn(WorldData world, Dictionary<Int3, ChunkData> generated)
+    /// <returns>The chunks already shown that trees have grown into: they were meshed without them.</returns>
+    private List<ChunkRenderer> TakeIn(WorldData world, Dictionary<Int3, ChunkData> generated)
     {
         using var writing = world.Writing();
         terrainGenerator.Additions.Merge();
         caveGenerator.ForgetSurplusCells();
         foreach (var (origin, chunkData) in generated)
             world.chunkDataDictionary.TryAdd(origin, chunkData);
+        HashSet<Int3> grown = [];
         foreach (var chunkData in world.chunkDataDictionary.Values)
-            AddTree(chunkData);
+            AddTree(chunkData, grown);
+        return [.. grown.Select(WorldDataHelper.GetChunk).OfType<ChunkRenderer>()];
     }
 
     private Task<Dictionary<Int3, MeshData>> CreateMeshDataAsync(List<ChunkData> dataToRender, Int3 viewer)
