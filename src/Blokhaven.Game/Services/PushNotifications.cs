@@ -35,9 +35,11 @@ public sealed class PushNotifications(INotifier notifier) : Component, Initializ
     private void CreateNotification()
     {
         var profile = GlobalData.saveData;
-        var left = DateTimeHelper.CheckTime(DateTimeHelper.ToDateTime(profile.dailyRewardDateTime));
-        if (!init || profile.takeDailyReward <= 0 || profile.stopDailyReward || left <= TimeSpan.Zero)
+        if (!init || profile.takeDailyReward <= 0 || profile.stopDailyReward)
             return;
+
+        // A reward that is due already, which no panel has seen unlock, is announced at once.
+        var left = DateTimeHelper.CheckTime(DateTimeHelper.ToDateTime(profile.dailyRewardDateTime));
 
         // Closing from the background would otherwise leave two.
         RemoveAll();

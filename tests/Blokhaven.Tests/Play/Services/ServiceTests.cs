@@ -90,10 +90,13 @@ public sealed class ServiceTests : Scenario
         App.Paused.Raise(false);
         Assert.Empty(Outside.Notices);
 
-        // A moment that has passed is not announced a second time.
+        // Unlocked an hour ago while no reward panel looked: it is due, so it is announced at once.
         Host.AdvanceCalendar(TimeSpan.FromHours(6));
         App.Paused.Raise(true);
-        Assert.Empty(Outside.Notices);
+        Assert.Equal(
+            announced ? [-1] : [],
+            Outside.Notices.Select(each => Math.Round((each.LocalFireTime - Time.LocalNow).TotalHours, 2))
+        );
     }
 
     [Fact]
