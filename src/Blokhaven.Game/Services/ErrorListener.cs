@@ -1,8 +1,12 @@
 namespace Blokhaven;
 
 /// <summary>Mails the first error that is logged, and then drops all others for a while.</summary>
+/// <remarks>A report needs the player's consent, so there is none without a privacy policy to consent to.</remarks>
 public sealed class ErrorListener(IMailer mailer, IWebProbe web) : Component
 {
+    public const string NoPolicyWarning =
+        "Error reports are off: they are sent only with the player's consent to the PrivacyPolicyUrl, which is not set.";
+
     /// <summary>Seconds of pause after a report.</summary>
     private const int timer = 30;
 

@@ -19,7 +19,9 @@ public static class ServiceTemplates
             connection,
             root.Add(new Ads(outside.Advertising ?? ReelLayout.Build(layer)))
         );
-        if (outside.Mailer is { } mailer)
+        if (outside.Mailer is not null && Configuration.PrivacyPolicyUrl is null)
+            Log.Warning(ErrorListener.NoPolicyWarning);
+        else if (outside.Mailer is { } mailer)
             root.Add(new ErrorListener(mailer, outside.Web));
         return root.Holding(
             layer.SceneObject,

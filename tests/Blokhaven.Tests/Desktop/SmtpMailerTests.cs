@@ -1,13 +1,6 @@
-using System.Buffers;
-using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Blokhaven.Desktop;
-using MimeKit;
-using SmtpServer;
-using SmtpServer.Authentication;
-using SmtpServer.Protocol;
-using SmtpServer.Storage;
 
 namespace Blokhaven.Tests;
 
@@ -17,15 +10,15 @@ public sealed class SmtpMailerTests
     private const string Address = "reports@blokhaven.example";
     private const string Password = "open-sesame";
 
-    private readonly Inbox inbox = new();
-
     [Fact]
     public async Task AReportArrivesWithoutThePassword()
     {
-        await Send(certifiedHost: "localhost", trusted: true, $"Ошибка near {Password}");
+        using var certificate = CertificateFor("localhost");
+        using var server = new LocalMailServer(certificate);
+        await Send(server, certificate, trusted: true, $"Ошибка near {Password}");
 
-        var mail = Assert.Single(inbox.Mails);
-        Assert.Equal([(Address, Password)], inbox.Logins);
+        var mail = Assert.Single(server.Mails);
+        Assert.Equal([(Address, Password)], server.Logins);
         Assert.Equal((Address, Address, "Blokhaven"), ($"{mail.From}", $"{mail.To}", mail.Subject));
         Assert.Equal("Ошибка near ***", mail.TextBody?.Trim());
     }
@@ -36,8 +29,10 @@ public sealed class SmtpMailerTests
     [InlineData(null, false)]
     public async Task AServerThatCannotProveWhoItIsNeverSeesThePassword(string? certifiedHost, bool trusted)
     {
-        await Assert.ThrowsAsync<IOException>(() => Send(certifiedHost, trusted, "Error"));
-        Assert.Equal((0, 0), (inbox.Logins.Count, inbox.Mails.Count));
+        using var certificate = certifiedHost is null ? null : CertificateFor(certifiedHost);
+        using var server = new LocalMailServer(certificate);
+        await Assert.ThrowsAsync<IOException>(() => Send(server, certificate, trusted, "Error"));
+        Assert.Equal((0, 0), (server.Logins.Count, server.Mails.Count));
     }
 
     private static X509Certificate2 CertificateFor(string host)
@@ -49,68 +44,11 @@ public sealed class SmtpMailerTests
         );
     }
 
-    /// <param name="certifiedHost">Null for a server that offers no TLS.</param>
-    private async Task Send(string? certifiedHost, bool trusted, string body)
+    private static Task Send(LocalMailServer server, X509Certificate2? certificate, bool trusted, string body)
     {
-        using var certificate = certifiedHost is null ? null : CertificateFor(certifiedHost);
-        using var stopping = new CancellationTokenSource();
-        int port = Loopback.FreePort();
-        var serving = Server(port, certificate).StartAsync(stopping.Token);
         X509ChainPolicy? trust = trusted
             ? new() { TrustMode = X509ChainTrustMode.CustomRootTrust, CustomTrustStore = { certificate! } }
             : null;
-        try
-        {
-            await new SmtpMailer(new("localhost", port, Address, Password), trust).Send("Blokhaven", body);
-        }
-        finally
-        {
-            await stopping.CancelAsync();
-            await Task.WhenAny(serving);
-        }
-    }
-
-    private SmtpServer.SmtpServer Server(int port, X509Certificate2? certificate)
-    {
-        var options = new SmtpServerOptionsBuilder()
-            .ServerName("localhost")
-            .Endpoint(endpoint =>
-            {
-                endpoint.Endpoint(new(IPAddress.Loopback, port)).AuthenticationRequired().AllowUnsecureAuthentication();
-                if (certificate is not null)
-                    endpoint.Certificate(certificate);
-            });
-        var parts = new SmtpServer.ComponentModel.ServiceProvider();
-        parts.Add((IMessageStore)inbox);
-        parts.Add((IUserAuthenticator)inbox);
-        return new(options.Build(), parts);
-    }
-
-    private sealed class Inbox : IMessageStore, IUserAuthenticator
-    {
-        public List<(string User, string Password)> Logins { get; } = [];
-        public List<MimeMessage> Mails { get; } = [];
-
-        public Task<bool> AuthenticateAsync(
-            ISessionContext context,
-            string user,
-            string password,
-            CancellationToken cancellationToken
-        )
-        {
-            Logins.Add((user, password));
-            return Task.FromResult(true);
-        }
-
-        public async Task<SmtpResponse> SaveAsync(
-            ISessionContext context,
-            IMessageTransaction transaction,
-            ReadOnlySequence<byte> buffer,
-            CancellationToken cancellationToken
-        )
-        {
-            Mails.Add(await MimeMessage.LoadAsync(new MemoryStream(buffer.ToArray()), cancellationToken));
-            return SmtpResponse.Ok;
-        }
+        return new SmtpMailer(new("localhost", server.Port, Address, Password), trust).Send("Blokhaven", body);
     }
 }

@@ -3,6 +3,8 @@ namespace Blokhaven.Tests;
 /// <summary>Consent, connectivity, analytics, notices, the review prompt and error reports, as the game runs them.</summary>
 public sealed class ServiceTests : Scenario
 {
+    private const string Policy = "https://policy.example/";
+
     private static readonly Uri Probe = new("https://first.example/");
     private static readonly Uri SecondProbe = new("https://second.example/");
 
@@ -13,7 +15,7 @@ public sealed class ServiceTests : Scenario
     {
         App.Shutdown();
         Outside.Events.Clear();
-        (Host.Settings["PrivacyPolicyUrl"], Host.Settings["ProbeUrl"]) = ("https://policy.example/", $"{Probe}");
+        (Host.Settings["PrivacyPolicyUrl"], Host.Settings["ProbeUrl"]) = (Policy, $"{Probe}");
         Game.Launch(Host, new());
         Step();
         Log.Error("Too early");
@@ -120,6 +122,7 @@ public sealed class ServiceTests : Scenario
     [Fact]
     public void AReviewThatCannotBeRequestedIsReportedAndTheRatingStands()
     {
+        AcceptAPolicy();
         Outside.HasReviewPage = true;
         Assert.True(PromptComes(afterHours: 0));
         Outside.HasReviewPage = false;
@@ -146,6 +149,8 @@ public sealed class ServiceTests : Scenario
     [Fact]
     public void OneErrorIsMailedInThirtySecondsAndAFailedSendStopsNoLaterOne()
     {
+        Report("No policy, so no consent");
+        AcceptAPolicy();
         Log.Warning("Only a warning");
         Report("[EGL] noise");
         Outside.RefusesMail = true;
@@ -169,6 +174,17 @@ public sealed class ServiceTests : Scenario
     }
 
     private void Wait(double seconds) => Pass(seconds, Time.LongestFrame);
+
+    /// <summary>Errors are mailed only with the player's consent, which needs a policy to accept.</summary>
+    private void AcceptAPolicy()
+    {
+        App.Shutdown();
+        Host.Settings["PrivacyPolicyUrl"] = Policy;
+        Game.Launch(Host, new());
+        Step();
+        Click("UI_Accept");
+        PassUntilLoaded();
+    }
 
     private void Report(string message)
     {
