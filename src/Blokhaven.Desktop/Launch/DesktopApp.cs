@@ -14,8 +14,11 @@ internal static class DesktopApp
         {
             using var folder = DataFolder.Open(options.DataFolder);
             log.AlsoWriteTo(folder.Path);
+            // The host takes the mail password out of the environment, which is not safe to change while other
+            // threads read it, so before the window starts any.
+            var host = new DesktopHost(folder.Path);
             using var window = GameWindow.Open(options.WindowSize);
-            RunGame(new DesktopHost(folder.Path), window, options);
+            RunGame(host, window, options);
             return 0;
         }
         catch (LaunchException refusal)

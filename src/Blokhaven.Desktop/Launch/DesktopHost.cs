@@ -13,6 +13,8 @@ public sealed class DesktopHost(string dataFolder) : IHost
     private const string VariablePrefix = "BLOKHAVEN_";
     private const string FallbackLanguage = "en";
 
+    // Taken before the settings are read, so that they keep no copy of it either.
+    private readonly string? mailPassword = ProcessEnvironment.Take(MailAccount.PasswordVariable);
     private readonly IConfiguration settings = ReadSettings(Path.Combine(dataFolder, ConfigFileName));
 
     public string DataFolder => dataFolder;
@@ -36,7 +38,7 @@ public sealed class DesktopHost(string dataFolder) : IHost
             new HttpProbe()
         )
         {
-            Mailer = MailAccount.Read(Setting) is { } account ? new SmtpMailer(account) : null,
+            Mailer = MailAccount.Read(Setting, mailPassword) is { } account ? new SmtpMailer(account) : null,
         };
 
     public TimeProvider Calendar => TimeProvider.System;

@@ -14,8 +14,9 @@ public sealed class MailAccount(string host, int port, string address, string pa
     public string Address => address;
     internal string Password => password;
 
-    /// <summary>Null unless the account is complete. The password is taken from the environment alone.</summary>
-    public static MailAccount? Read(Func<string, string?> setting)
+    /// <summary>Null unless the account is complete.</summary>
+    /// <param name="password">From <see cref="PasswordVariable"/> alone, never from the settings.</param>
+    public static MailAccount? Read(Func<string, string?> setting, string? password)
     {
         if (setting("Mail:Host") is not { } host)
             return null;
@@ -23,7 +24,7 @@ public sealed class MailAccount(string host, int port, string address, string pa
         ushort port = SubmissionPort;
         if (
             setting("Mail:Address") is { } address
-            && Environment.GetEnvironmentVariable(PasswordVariable) is { Length: > 0 } password
+            && password is { Length: > 0 }
             && (setting("Mail:Port") is not { } given || ushort.TryParse(given, CultureInfo.InvariantCulture, out port))
         )
             return new(host, port, address, password);

@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Blokhaven.Desktop;
+using SDL;
 
 namespace Blokhaven.Tests;
 
-/// <summary>What the desktop game keeps to itself.</summary>
+/// <summary>What the desktop game keeps to itself: error reports without consent, and the mail password.</summary>
 public sealed class DesktopPrivacyTests : Scenario
 {
     private const string Policy = "https://policy.example/";
@@ -40,6 +42,42 @@ public sealed class DesktopPrivacyTests : Scenario
         Assert.Equal(policy ? 0 : 1, Logged.Skip(earlier).Count(line => line == ErrorListener.NoPolicyWarning));
     }
 
+    // The browser is started through xdg-open on Linux alone.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ThePagesThatTheGameOpensAreNotHandedThePassword()
+    {
+        string opener = DataPath("opener");
+        string seen = Path.Combine(opener, "environment");
+        Directory.CreateDirectory(opener);
+        File.WriteAllText(
+            Path.Combine(opener, "xdg-open"),
+            $"#!/bin/sh\n{{ env; echo \"opened $1\"; }} > '{seen}.part' && mv '{seen}.part' '{seen}'\n"
+        );
+        File.SetUnixFileMode(Path.Combine(opener, "xdg-open"), (UnixFileMode)0b111_101_101);
+        Directory.CreateDirectory(Folder);
+        Configure(Policy, mailPort: Loopback.FreePort());
+        string? path = Environment.GetEnvironmentVariable("PATH");
+        SetForEveryProgram("PATH", $"{opener}:{path}");
+        SetForEveryProgram(MailAccount.PasswordVariable, Password);
+        try
+        {
+            Launch();
+            Click("UI_PrivacyPolicy");
+            PassUntil(() => File.Exists(seen));
+        }
+        finally
+        {
+            SetForEveryProgram("PATH", path);
+            SetForEveryProgram(MailAccount.PasswordVariable, null);
+        }
+
+        string environment = File.ReadAllText(seen);
+        Assert.Contains($"opened {Policy}", environment);
+        Assert.DoesNotContain(MailAccount.PasswordVariable, environment);
+        Assert.DoesNotContain(Password, environment);
+    }
+
     private void Configure(string? policy, int mailPort) =>
         File.WriteAllText(
             Path.Combine(Folder, DesktopHost.ConfigFileName),
@@ -54,5 +92,15 @@ public sealed class DesktopPrivacyTests : Scenario
         App.Shutdown();
         Game.Launch(new DesktopHost(Folder), new());
         Step();
+    }
+
+    /// <summary>Sets a variable both where the runtime reads it and where a started program does.</summary>
+    private static void SetForEveryProgram(string name, string? value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        if (value is null)
+            SDL3.SDL_unsetenv_unsafe(name);
+        else
+            SDL3.SDL_setenv_unsafe(name, value, 1);
     }
 }

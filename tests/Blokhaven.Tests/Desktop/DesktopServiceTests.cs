@@ -59,8 +59,9 @@ public sealed class DesktopServiceTests : IDisposable
         Assert.Equal(ReviewError.NoReviewPage, await host.Services.Review.Launch());
 
         Environment.SetEnvironmentVariable(MailAccount.PasswordVariable, "y");
-        var account = MailAccount.Read(host.Setting);
-        Environment.SetEnvironmentVariable(MailAccount.PasswordVariable, null);
-        Assert.Equal(587, account?.Port);
+        var withPassword = new DesktopHost(folder.FullName);
+        Assert.Null(Environment.GetEnvironmentVariable(MailAccount.PasswordVariable));
+        Assert.NotNull(withPassword.Services.Mailer);
+        Assert.Equal(587, MailAccount.Read(withPassword.Setting, "y")?.Port);
     }
 }
