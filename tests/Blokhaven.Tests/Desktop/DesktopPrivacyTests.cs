@@ -35,9 +35,7 @@ public sealed class DesktopPrivacyTests : Scenario
 
         // The mailer that is refused TLS by this server gives up after its greeting; the visit is what counts.
         // A report that is never sent cannot be awaited, so the server is watched for a while that a send needs.
-        var patience = TimeSpan.FromSeconds(policy ? 30 : 2);
-        for (var clock = Stopwatch.StartNew(); server.Connections == 0 && clock.Elapsed < patience; )
-            Step();
+        StepUntil(() => server.Connections > 0, seconds: policy ? 30 : 2);
         Assert.Equal(policy ? 1 : 0, server.Connections);
         Assert.Equal(policy ? 0 : 1, Logged.Skip(earlier).Count(line => line == ErrorListener.NoPolicyWarning));
     }
@@ -64,7 +62,7 @@ public sealed class DesktopPrivacyTests : Scenario
         {
             Launch();
             Click("UI_PrivacyPolicy");
-            PassUntil(() => File.Exists(seen));
+            StepUntil(() => File.Exists(seen), seconds: 30);
         }
         finally
         {
@@ -72,6 +70,7 @@ public sealed class DesktopPrivacyTests : Scenario
             SetForEveryProgram(MailAccount.PasswordVariable, null);
         }
 
+        Assert.True(File.Exists(seen), "No page opener was started.");
         string environment = File.ReadAllText(seen);
         Assert.Contains($"opened {Policy}", environment);
         Assert.DoesNotContain(MailAccount.PasswordVariable, environment);
@@ -86,6 +85,13 @@ public sealed class DesktopPrivacyTests : Scenario
               "Mail": { "Host": "localhost", "Port": {{mailPort}}, "Address": "reports@blokhaven.example" } }
             """
         );
+
+    /// <summary>Runs frames until something is so or the seconds have passed, by the clock that other programs keep.</summary>
+    private void StepUntil(Func<bool> condition, double seconds)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition() && clock.Elapsed.TotalSeconds < seconds; )
+            Step();
+    }
 
     private void Launch()
     {
