@@ -158,13 +158,15 @@ public class Mob : Character
     protected virtual void RemoveSave() =>
         GlobalData.worldData.mobDataDictionary.GetValueOrDefault(mobData.chunkPosition)?.Remove(mobData);
 
+    // The chunk's limit bounds only what generation adds. One that is in the world already may be a herd that the
+    // player brought or bred there, and is kept however many share the chunk.
     protected virtual void Save(ChunkData chunk)
     {
         var lists = GlobalData.worldData.mobDataDictionary;
-        if (!lists.TryGetValue(chunk.worldPosition, out var records))
-            lists[chunk.worldPosition] = [mobData];
-        else if (chunk.mobType == MobType.Nothing || records.Count < chunk.maxMob)
+        if (lists.TryGetValue(chunk.worldPosition, out var records))
             records.Add(mobData);
+        else
+            lists[chunk.worldPosition] = [mobData];
     }
 
     private static BlockType BlockAt(RayHit hit) =>

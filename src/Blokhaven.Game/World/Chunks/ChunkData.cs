@@ -27,6 +27,7 @@ public sealed class ChunkData : SavedRecord<ChunkData>
     /// <summary>The kind of creature that lives here.</summary>
     public MobType mobType;
 
+    /// <summary>The most creatures that generation lists here. One that saves itself here is never turned away.</summary>
     public int maxMob;
 
     /// <summary>Trees that wait to be planted.</summary>

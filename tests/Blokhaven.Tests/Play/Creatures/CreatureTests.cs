@@ -98,15 +98,19 @@ public sealed class CreatureTests : Scenario
     }
 
     [Fact]
-    public void APennedHerdIsNeitherDoubledNorLost()
+    public void APennedHerdLargerThanItsChunkAllowsIsNeitherDoubledNorLost()
     {
         SetClock(Morning);
+        var pen = ArenaCenter + new Int3(5, 0, -3);
+        var chunk = WorldDataHelper.GetChunkData(pen)!;
+        (chunk.mobType, chunk.maxMob) = (MobType.Sheep, 4);
         foreach (var cell in Ring(4))
-            SetUpObject(BlockType.OakFence, ArenaCenter + cell);
+            SetUpObject(BlockType.OakFence, pen + cell);
         float[] herd =
         [
-            .. new[] { Cell(-2, 2), Cell(2, 2), Cell(-2, -2), Cell(2, -2) }
-                .Select(cell => HealthOf(Summon(MobType.Sheep, cell)))
+            .. new[] { -2, 0, 2 }
+                .SelectMany(x => new[] { new Int3(x, 1, -2), new Int3(x, 1, 2) })
+                .Select(cell => HealthOf(Summon(MobType.Sheep, pen + cell)))
                 .Order(),
         ];
         var home = The<Player>().Transform.Position;
@@ -133,7 +137,8 @@ public sealed class CreatureTests : Scenario
         {
             Pass(1);
             Assert.Equal(herd, LivingMobs.Select(HealthOf).Order());
-            Assert.All(LivingMobs, sheep => AssertWithin(4, sheep));
+            Assert.All(LivingMobs, sheep => AssertWithin(4, sheep, pen));
+            Assert.Equal(MobType.Sheep, WorldDataHelper.GetChunkData(pen)!.mobType);
         }
 
         // Health is drawn at random, so it tells the animals apart.
@@ -221,9 +226,11 @@ public sealed class CreatureTests : Scenario
     private static void Build(BlockType block, IEnumerable<Int3> cells) =>
         WorldModifier.ReplacementBlockList(ArenaCenter - new Int3(1, 0, 1), [.. cells], [.. cells.Select(_ => block)]);
 
-    private static void AssertWithin(float reach, Mob mob)
+    private static void AssertWithin(float reach, Mob mob) => AssertWithin(reach, mob, ArenaCenter);
+
+    private static void AssertWithin(float reach, Mob mob, Int3 center)
     {
-        var (x, y, z) = mob.Transform.Position - ArenaCenter;
+        var (x, y, z) = mob.Transform.Position - center;
         Assert.True(
             mob.IsRunning && MathF.Max(MathF.Abs(x), MathF.Abs(z)) < reach,
             $"{mob.SceneObject} got to {x}, {z}."
