@@ -15,15 +15,10 @@ public static class DateTimeHelper
             .ToString(CultureInfo.CurrentCulture);
 
     /// <summary>The moment that a text names, or now if it cannot be read.</summary>
-    public static DateTime ToDateTime(string? text) =>
-        DateTime.TryParse(
-            text,
-            CultureInfo.CurrentCulture,
-            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
-            out var moment
-        )
-            ? moment
-            : Time.UtcNow;
+    public static DateTime ToDateTime(string? text) => TryRead(text, out var moment) ? moment : Time.UtcNow;
+
+    /// <summary>Whether a text names a moment at all, rather than being missing or damaged.</summary>
+    public static bool CanRead(string? text) => TryRead(text, out _);
 
     /// <summary>The time until a moment, negative once it has passed.</summary>
     public static TimeSpan CheckTime(DateTime moment) =>
@@ -34,4 +29,12 @@ public static class DateTimeHelper
         TimeSpan.FromTicks(Math.Max(CheckTime(moment).Ticks, 0)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public static bool CheckValidTime(string? text) => !string.IsNullOrEmpty(text);
+
+    private static bool TryRead(string? text, out DateTime moment) =>
+        DateTime.TryParse(
+            text,
+            CultureInfo.CurrentCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out moment
+        );
 }

@@ -31,7 +31,8 @@ public sealed class DailyRewardPanel : Panel
 
     protected override void OnStart()
     {
-        if (!DateTimeHelper.CheckValidTime(Profile.dailyRewardDateTime))
+        // A moment that was damaged would be read as now and pay at once, so it starts the countdown again instead.
+        if (!DateTimeHelper.CanRead(Profile.dailyRewardDateTime))
             Profile.dailyRewardDateTime = DateTimeHelper.NewTimerDateTimeString(0, MinutesToFirstReward, 0, 0);
         foreach (var (index, view) in dailyRewardView.Index())
             view.Init(index);

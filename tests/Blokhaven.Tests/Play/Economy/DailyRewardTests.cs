@@ -46,6 +46,25 @@ public sealed class DailyRewardTests : EconomyScenario
         Assert.Equal(10, ShownBalance);
     }
 
+    [Fact]
+    public void ADamagedUnlockMomentStartsTheSevenMinutesAgain()
+    {
+        Restart(whileClosed: () =>
+        {
+            var damaged = ProfileStore.Read();
+            damaged.dailyRewardDateTime = "the 31st of Smarch";
+            ProfileStore.Write(damaged);
+        });
+        Assert.False(The<DailyRewardPanel>().notification.IsRunning);
+
+        Click("UI_DailyReward");
+        Wait(TimeSpan.FromMinutes(6));
+        Assert.False(Sees("UI_Collect"));
+        Wait(TimeSpan.FromMinutes(1));
+        Click("UI_Collect");
+        Assert.Equal((1, 1), (OnDisk.dailyReward, OnDisk.takeDailyReward));
+    }
+
     private void Wait(TimeSpan span)
     {
         Host.AdvanceCalendar(span);
