@@ -51,6 +51,21 @@ public abstract partial class Scenario : EngineTest
         Enter(GlobalData.saveData.saveSlots.Single(slot => slot.key == key));
     }
 
+    /// <summary>Kills the game and starts it again: the next start finds only what is on disk at this moment.</summary>
+    protected void KillAndReopen()
+    {
+        string key = GlobalData.saveSlot.key;
+        var onDisk = Directory.GetFiles(Host.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+        Restart(whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(Host.DataFolder).Except(onDisk.Keys))
+                File.Delete(file);
+            foreach (var (file, content) in onDisk)
+                File.WriteAllBytes(file, content);
+        });
+        Enter(GlobalData.saveData.saveSlots.Single(slot => slot.key == key));
+    }
+
     protected void PassUntilLoaded() => PassUntil(() => !LoadPanel.instance.IsShown);
 
     /// <summary>Adds a world to the profile and enters it, without going through the menu's pages.</summary>

@@ -51,6 +51,20 @@ public sealed class SavingTests : Scenario
     }
 
     [Fact]
+    public void ADealMadeDuringASaveIsSavedOnceThatSaveEnds()
+    {
+        Open();
+        saver.SaveWorld();
+        GlobalData.saveSlotData.totalTime = 77;
+        GlobalEvent.sellTraderItem.Raise();
+
+        PassUntil(() => savesEnded == 2);
+        Assert.Equal(77, Saved!.totalTime);
+        Pass(1);
+        Assert.Equal(2, savesEnded);
+    }
+
+    [Fact]
     public void ClosingCollectsTheRecordsAndWritesThemLast()
     {
         Open();

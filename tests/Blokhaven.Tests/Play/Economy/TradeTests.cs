@@ -31,6 +31,34 @@ public sealed class TradeTests : EconomyScenario
     }
 
     [Fact]
+    public void ADealIsKeptWholeWhenTheGameIsKilledBeforeTheNextAutosave()
+    {
+        // The first autosave puts the diamonds on disk; the next would come a minute after it.
+        Receive(ItemType.Diamond, 3);
+        Pass(62, frameTime: 0.1);
+        Assert.Equal(
+            3,
+            InventoryHelper.FindCountItem(ItemType.Diamond, SlotFile.Read(GlobalData.saveSlot.key)!.inventorySlot)
+        );
+
+        GlobalEvent.clickOpenTrader.Raise();
+        var diamonds = Offer<TraderItemSell>(ItemType.Diamond);
+        More(diamonds, times: 2);
+        Click(diamonds.button);
+        Pass(0.5);
+        KillAndReopen();
+        Assert.Equal((75, 0), (Profile.coin, Owned(ItemType.Diamond)));
+
+        GlobalEvent.clickOpenTrader.Raise();
+        var apples = Offer<TraderItemBuy>(ItemType.Apple);
+        More(apples, times: 9);
+        Click(apples.button);
+        Pass(0.5);
+        KillAndReopen();
+        Assert.Equal((35, 10, 0), (Profile.coin, Owned(ItemType.Apple), Owned(ItemType.Diamond)));
+    }
+
+    [Fact]
     public void OnlyWhatIsStillThereIsPaidFor()
     {
         Receive(ItemType.Wheat, 5);

@@ -1,6 +1,9 @@
 namespace Blokhaven;
 
-/// <summary>Saves the world every minute, on the way back to the menu and when the app closes; one save at a time.</summary>
+/// <summary>
+/// Saves the world every minute, after every deal, on the way back to the menu and when the app closes; one save at a
+/// time.
+/// </summary>
 public sealed class GameSaver : Component
 {
     /// <summary>Seconds between asking creatures and drops for their records and taking the snapshot.</summary>
@@ -13,6 +16,10 @@ public sealed class GameSaver : Component
 
     private int timer;
     private bool leaving;
+
+    /// <summary>A deal was made while a save ran whose snapshot had been taken before it.</summary>
+    private bool dealWaiting;
+
     private Task writing = Task.CompletedTask;
 
     /// <summary>A save is running.</summary>
@@ -31,6 +38,13 @@ public sealed class GameSaver : Component
     {
         Listen(GlobalEvent.second, Timer);
         Listen(GlobalEvent.returnMenu, ReturnMenu);
+        Listen(GlobalEvent.buyTraderItem, SaveDeal);
+        Listen(GlobalEvent.sellTraderItem, SaveDeal);
+        Listen(GlobalEvent.purchase, SaveDeal);
+        Listen(GlobalEvent.addRewardQuest, SaveDeal);
+        Listen(GlobalEvent.guardianBuildingClose, SaveToll);
+        Listen(GlobalEvent.respawnPlayerAds, SaveDeal);
+        Listen(GlobalEvent.useBoost, SaveDeal);
         Listen(GlobalEvent.worldCreated, RehearseSnapshot);
         Listen(App.Closing, SaveBeforeClosing);
     }
@@ -50,11 +64,30 @@ public sealed class GameSaver : Component
         GlobalEvent.timerSaveGame.Raise();
     }
 
+    // The coins of a deal are in the profile at once, so what they paid for goes into the slot file at once too: a
+    // kill in between would lose both after a purchase, and pay twice after a sale.
+    private void SaveDeal()
+    {
+        if (leaving)
+            return;
+        dealWaiting = startSaveWorld;
+        if (dealWaiting)
+            return;
+        GlobalEvent.timerSaveGame.Raise();
+        SaveWorld();
+    }
+
+    private void SaveToll(bool paid)
+    {
+        if (paid)
+            SaveDeal();
+    }
+
     private void ReturnMenu()
     {
         if (leaving)
             return;
-        leaving = true;
+        (leaving, dealWaiting) = (true, false);
         LoadPanel.instance.StartLoad(LocalizationManager.Localize("UI_Conservation"), LeavingProgress);
         Cancel(SaveWorld);
         Delay(SaveBeforeLeaving, SaveDelay);
@@ -88,6 +121,8 @@ public sealed class GameSaver : Component
             return;
         leaving = false;
         GlobalEvent.endSaveGame.Raise();
+        if (dealWaiting)
+            SaveDeal();
     }
 
     // No frame follows, so this blocks until the file is written.
