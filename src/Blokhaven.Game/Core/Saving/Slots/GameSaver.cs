@@ -43,7 +43,6 @@ public sealed class GameSaver : Component
         Listen(GlobalEvent.purchase, SaveDeal);
         Listen(GlobalEvent.addRewardQuest, SaveDeal);
         Listen(GlobalEvent.guardianBuildingClose, SaveToll);
-        Listen(GlobalEvent.respawnPlayerAds, SaveDeal);
         Listen(GlobalEvent.useBoost, SaveDeal);
         Listen(GlobalEvent.worldCreated, RehearseSnapshot);
         Listen(App.Closing, SaveBeforeClosing);
