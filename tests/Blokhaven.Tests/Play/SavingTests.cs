@@ -50,6 +50,31 @@ public sealed class SavingTests : Scenario
         Assert.Equal(1, savesEnded);
     }
 
+    [Theory]
+    [InlineData("trader purchase", true)]
+    [InlineData("pack", true)]
+    [InlineData("quest reward", true)]
+    [InlineData("toll paid", true)]
+    [InlineData("boost", true)]
+    [InlineData("toll refused", false)]
+    public void EveryDealInAWorldIsSavedAtOnce(string deal, bool saves)
+    {
+        Open();
+        GlobalData.saveSlotData.totalTime = 77;
+        Action made = deal switch
+        {
+            "trader purchase" => GlobalEvent.buyTraderItem.Raise,
+            "pack" => GlobalEvent.purchase.Raise,
+            "quest reward" => GlobalEvent.addRewardQuest.Raise,
+            "toll paid" => () => GlobalEvent.guardianBuildingClose.Raise(true),
+            "boost" => GlobalEvent.useBoost.Raise,
+            _ => () => GlobalEvent.guardianBuildingClose.Raise(false),
+        };
+        made();
+        Pass(1);
+        Assert.Equal(saves ? 77 : null, Saved?.totalTime);
+    }
+
     [Fact]
     public void ADealMadeDuringASaveIsSavedOnceThatSaveEnds()
     {
