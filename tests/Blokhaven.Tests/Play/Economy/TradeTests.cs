@@ -41,20 +41,10 @@ public sealed class TradeTests : EconomyScenario
             InventoryHelper.FindCountItem(ItemType.Diamond, SlotFile.Read(GlobalData.saveSlot.key)!.inventorySlot)
         );
 
-        GlobalEvent.clickOpenTrader.Raise();
-        var diamonds = Offer<TraderItemSell>(ItemType.Diamond);
-        More(diamonds, times: 2);
-        Click(diamonds.button);
-        Pass(0.5);
-        KillAndReopen();
+        TradeAndBeKilled(Offer<TraderItemSell>, ItemType.Diamond, count: 3);
         Assert.Equal((75, 0), (Profile.coin, Owned(ItemType.Diamond)));
 
-        GlobalEvent.clickOpenTrader.Raise();
-        var apples = Offer<TraderItemBuy>(ItemType.Apple);
-        More(apples, times: 9);
-        Click(apples.button);
-        Pass(0.5);
-        KillAndReopen();
+        TradeAndBeKilled(Offer<TraderItemBuy>, ItemType.Apple, count: 10);
         Assert.Equal((35, 10, 0), (Profile.coin, Owned(ItemType.Apple), Owned(ItemType.Diamond)));
     }
 
@@ -81,6 +71,16 @@ public sealed class TradeTests : EconomyScenario
         GlobalEvent.rebirthPlayer.Raise();
         PassUntil(() => Sees("UI_RespawnRandom"));
         Assert.False(GlobalData.blockBack);
+    }
+
+    private void TradeAndBeKilled(Func<ItemType, TraderItemView> offerOf, ItemType type, int count)
+    {
+        GlobalEvent.clickOpenTrader.Raise();
+        var offer = offerOf(type);
+        More(offer, times: count - 1);
+        Click(offer.button);
+        Pass(0.5);
+        KillAndReopen();
     }
 
     private static T Offer<T>(ItemType type)
