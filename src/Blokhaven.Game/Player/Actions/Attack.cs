@@ -1,6 +1,6 @@
 namespace Blokhaven;
 
-/// <summary>Strikes a creature: by a tap, and with a mouse by the left button too.</summary>
+/// <summary>Strikes a creature: by a tap of a finger, and with a mouse by the left button.</summary>
 public sealed class Attack : BaseWeaponAction
 {
     /// <summary>Seconds from one blow to the next.</summary>
@@ -22,7 +22,9 @@ public sealed class Attack : BaseWeaponAction
         base.GetHit(position, out hit)
         && !Physics.Raycast(RayThrough(position), hit.Distance, Layers.Surfaces, out _, solidOnly: true);
 
-    protected override bool RightClick(Float2 position) => CheckHit(position);
+    // The right button places, uses and opens: a trader to be traded with or a horse to be mounted is never struck by
+    // it. A finger has nothing but a tap to strike with.
+    protected override bool RightClick(Float2 position) => Input.IsTouchInUse && CheckHit(position);
 
     // The held button is taken between blows too, or it would go on to eat or to mine in the middle of a fight.
     protected override bool LeftClick(Float2 position)

@@ -8,9 +8,10 @@ public abstract class BaseWeaponAction : HitAction
     public override void TakeHand(SceneObject player, SlotItem slotItem, ItemInfo? itemInfo)
     {
         base.TakeHand(player, slotItem, itemInfo);
-        weaponInfo = DataBase.instance.GetWeaponInfo(
-            itemInfo?.objectType == ObjectType.Weapon ? EnumConvertor.ItemToWeapon(itemInfo.itemType) : WeaponType.Hand
-        );
+        var weapon =
+            itemInfo?.objectType == ObjectType.Weapon ? EnumConvertor.ItemToWeapon(itemInfo.itemType) : WeaponType.Hand;
+        // The bow's row is what its arrows deal; swung as a club it is no better than the bare hand.
+        weaponInfo = DataBase.instance.GetWeaponInfo(weapon == WeaponType.Bow ? WeaponType.Hand : weapon);
     }
 
     protected void WearWeapon()

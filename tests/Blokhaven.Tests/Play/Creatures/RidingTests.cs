@@ -32,6 +32,15 @@ public sealed class RidingTests : Scenario
     }
 
     [Fact]
+    public void WithASwordInHandTheRightButtonNeverStrikes()
+    {
+        TakeInHand(ItemType.IronSword);
+        float health = horse.mobData.healthState.health;
+        UseOn(horse);
+        Assert.Equal((health, false), (horse.mobData.healthState.health, IsRiding));
+    }
+
+    [Fact]
     public void ARideGoesUpALedgeAndEndsAtWater()
     {
         foreach (int z in Enumerable.Range(5, 3))

@@ -116,6 +116,21 @@ public sealed class VillagerTests : Scenario
     }
 
     [Fact]
+    public void TheRightButtonWithAnAxeInHandNeitherHurtsTheTraderNorAlarmsTheVillage()
+    {
+        Begin(GameMode.Survival);
+        var (trader, guardian) = (Settle(MobType.Trader, 0, 2), Settle(MobType.Guardian, 3, 3));
+        TakeInHand(ItemType.IronAxe);
+        float health = trader.mobData.healthState.health;
+        UseOn(trader);
+        Pass(1);
+
+        Assert.Equal(health, trader.mobData.healthState.health);
+        Assert.False(trader.Village.protection);
+        Assert.Null(guardian.Get<MobAttack>().GetEnemy());
+    }
+
+    [Fact]
     public void NeighboursFightOffAWolfWithoutBlamingThePlayerAndBlameNobodyForAFall()
     {
         Begin(GameMode.Survival);

@@ -136,21 +136,36 @@ public sealed class HeldItemTests : Scenario
         Assert.Equal(2, InventoryHelper.FindCountItem(ItemType.PumpkinSeed, GlobalData.saveSlotData.inventorySlot));
     }
 
-    [Theory]
-    [InlineData(InputKey.MouseLeft)]
-    [InlineData(InputKey.MouseRight)]
-    public void EitherButtonStrikesACreatureTwiceASecondAtMost(InputKey button)
+    [Fact]
+    public void OnlyTheLeftButtonStrikesACreatureAndTwiceASecondAtMost()
     {
         var victim = SetUpDummy();
         TakeInHand(ItemType.IronSword);
         AimAt(ahead);
-        Press(button);
-        Press(button);
+        Press(InputKey.MouseRight);
+        Assert.Empty(victim.Blows);
+
+        Press(InputKey.MouseLeft);
+        Press(InputKey.MouseLeft);
         Assert.InRange(Assert.Single(victim.Blows), 4, 6);
 
         Pass(0.5);
-        Press(button);
+        Press(InputKey.MouseLeft);
         Assert.Equal((2, HeldSlot.item!.strengthMax - 2), (victim.Blows.Count, HeldSlot.item.strength));
+    }
+
+    [Theory]
+    [InlineData(ItemType.IronSword, 4, 6)]
+    [InlineData(ItemType.Bow, 1, 1.5)]
+    [InlineData(ItemType.Dirt, 1, 1.5)]
+    public void ATapOfAFingerStrikesAsTheWeaponAndTheBowAsTheBareHand(ItemType held, float least, float most)
+    {
+        var victim = SetUpDummy();
+        TakeInHand(held);
+        AimAt(ahead);
+        Touch(1, FingerPhase.Down, Screen.Center);
+        Touch(1, FingerPhase.Up, Screen.Center);
+        Assert.InRange(Assert.Single(victim.Blows), least, most);
     }
 
     [Theory]
