@@ -39,7 +39,7 @@ public static class GlobalEvent
     /// <summary>Guardian toll dialog closed; true when the player paid.</summary>
     public static readonly Signal<bool> guardianBuildingClose = new();
 
-    /// <summary>The player came within talking distance of a villager (true) or left it (false).</summary>
+    /// <summary>A villager within talking distance of the player came into view (true), or none is left in view (false).</summary>
     public static readonly Signal<bool> talkTrigger = new();
 
     /// <summary>A flying coin reached the wallet; true if it flew fast.</summary>

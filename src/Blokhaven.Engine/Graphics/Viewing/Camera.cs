@@ -64,6 +64,13 @@ public sealed class Camera : Component
         return new(pixel.x, pixel.y, seen.Z);
     }
 
+    /// <summary>Whether a point lies within the picture, ahead of the camera.</summary>
+    public bool Shows(Float3 point)
+    {
+        var pixel = WorldToScreen(point);
+        return pixel.z > Near && pixel.x >= 0 && pixel.y >= 0 && pixel.x <= Screen.Size.x && pixel.y <= Screen.Size.y;
+    }
+
     /// <summary>From the world to clip space, with depth from 0 at the near plane to 1 at <paramref name="far"/>.</summary>
     public Matrix4x4 WorldToClip(float far) =>
         WorldToView * Matrix4x4.CreatePerspectiveLeftHanded(2 * Near * Spread.x, 2 * Near * Spread.y, Near, far);

@@ -32,6 +32,7 @@ public static class Game
         CommandHandler.ClearCommand();
         WorldModifier.Reset();
         LocalizationManager.Reset();
+        TalkNps.Reset();
     }
 
     private static SceneObject BuildScene(GameScene scene) =>

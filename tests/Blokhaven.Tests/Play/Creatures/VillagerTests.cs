@@ -29,18 +29,37 @@ public sealed class VillagerTests : Scenario
     }
 
     [Fact]
-    public void InSurvivalTheTraderAndTheCraftsmanOpenTheirScreensAndOnlyTheLastMetAnswers()
+    public void RTalksToTheVillagerAimedAtElseTheNearestInViewAndToNobodyOutOfSight()
     {
         Begin(GameMode.Survival);
-        Settle(MobType.Trader, 2, 0);
+        var (trader, craftsman) = (Settle(MobType.Trader, -1, 1), Settle(MobType.Craftsman, 1, 2));
+        var behind = Settle(MobType.Villager, 0, -2);
+
+        AimAt(HeadOf(craftsman));
+        Press(InputKey.R);
+        Assert.True(The<BoostPanel>().panel.Shown);
+        Press(InputKey.Escape);
+        AimAt(HeadOf(trader));
         Press(InputKey.R);
         Assert.True(The<TraderPanel>().panel.Shown);
         Press(InputKey.Escape);
 
-        Settle(MobType.Craftsman, -2, 0);
+        AimAt(ArenaCenter + new Float3(-0.5f, 2.4f, 6));
         Press(InputKey.R);
-        Assert.True(The<BoostPanel>().panel.Shown);
-        Assert.False(CommandHandler.Holds(The<TraderPanel>()));
+        Assert.True(The<TraderPanel>().panel.Shown, "The nearer one in view does not answer.");
+        Press(InputKey.Escape);
+
+        AimAt(HeadOf(behind) + Float3.Up * 20);
+        Assert.False(Sees(Hint));
+        Press(InputKey.R);
+        Pass(0.6);
+        Assert.False(The<TraderPanel>().panel.Shown || The<BoostPanel>().panel.Shown || SeesLineOf(MobType.Villager));
+
+        AimAt(HeadOf(behind) + Float3.Up);
+        Assert.True(Sees(Hint));
+        Press(InputKey.R);
+        Pass(0.6);
+        Assert.True(SeesLineOf(MobType.Villager));
     }
 
     [Fact]
@@ -144,6 +163,8 @@ public sealed class VillagerTests : Scenario
         PassUntil(() => wolf.mobData.healthState.death, seconds: 20);
         Assert.False(trader.Village.protection || guardian.Village.protection);
     }
+
+    private static Float3 HeadOf(Nps villager) => villager.Transform.Position + Float3.Up * 1.4f;
 
     private static bool SeesLineOf(MobType kind) =>
         Enumerable
