@@ -19,6 +19,9 @@ public readonly record struct Bounds(Float3 Min, Float3 Max)
     /// <summary>The box grown by a margin on every side.</summary>
     public Bounds Expanded(float margin) => new(Min - Float3.One * margin, Max + Float3.One * margin);
 
+    /// <summary>Grown by a margin on each side, along each axis by its own.</summary>
+    public Bounds Expanded(Float3 margin) => new(Min - margin, Max + margin);
+
     /// <summary>Whether the boxes share a point; touching counts.</summary>
     public bool Overlaps(in Bounds other) => GapTo(other) == Float3.Zero;
 

@@ -1,6 +1,9 @@
 namespace Blokhaven.Engine;
 
-/// <summary>How a walker gets on with the others of its layer: past those in its way, and away from those too near.</summary>
+/// <summary>
+/// How a walker gets on with the others of its layer, and with the bodies that keep room from it: past those in its way,
+/// and away from those too near.
+/// </summary>
 internal sealed class Crowding(PathFollower walker, CapsuleController body)
 {
     /// <summary>A weaker push is put up with, so that a full pen comes to rest.</summary>
@@ -23,11 +26,18 @@ internal sealed class Crowding(PathFollower walker, CapsuleController body)
             return body.Transform.Forward;
 
         var push = Float3.Zero;
-        Physics.FindInBox(body.Bounds.Expanded(walker.ElbowRoom), LayerMask.Of(body.SceneObject.Layer), neighbours);
+        int layer = body.SceneObject.Layer;
+        var near = body.Bounds.Expanded(walker.ElbowRoom + body.Room + CapsuleController.LargestRoom);
+        Physics.FindInBox(near, new(LayerMask.Of(layer).Bits | body.RoomFrom.Bits), neighbours);
         foreach (var neighbour in neighbours)
         {
-            if (neighbour != body && neighbour is CapsuleController && neighbour.Find<PathFollower>() is { } other)
-                push += AwayFrom(other);
+            if (neighbour == body || neighbour is not CapsuleController other)
+                continue;
+            if (other.SceneObject.Layer == layer && other.Find<PathFollower>() is { } walking)
+                push += AwayFrom(other, walker.ElbowRoom + walking.ElbowRoom);
+            // One that is held at the edge of the room is let be, one that has got inside it is pushed out.
+            else if (CapsuleController.RoomBetween(body, other) is > 0 and float room)
+                push += AwayFrom(other, body.Radius + other.Radius + room + FaintestPush);
         }
         return push.Length > FaintestPush && IsSafe(push.Normalized)
             ? Float3.MoveTowards(Float3.Zero, push, 1)
@@ -49,12 +59,12 @@ internal sealed class Crowding(PathFollower walker, CapsuleController body)
         return null;
     }
 
-    private Float3 AwayFrom(PathFollower other)
+    private Float3 AwayFrom(CapsuleController other, float wanted)
     {
         var away = (Feet - other.Transform.Position).Horizontal;
         if (away == Float3.Zero)
             return new(Chance.Between(-1, 1), 0, Chance.Between(-1, 1));
-        return away.Normalized * MathF.Max(0, walker.ElbowRoom + other.ElbowRoom - away.Length);
+        return away.Normalized * MathF.Max(0, wanted - away.Length);
     }
 
     private bool IsSafe(Float3 direction)

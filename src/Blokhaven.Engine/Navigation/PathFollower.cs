@@ -69,6 +69,9 @@ public sealed class PathFollower : Component
     public float RemainingDistance =>
         seeker.IsSearching ? float.PositiveInfinity : route.LengthFrom(Transform.Position);
 
+    /// <summary>Gives up its path where it stands: it has come near enough.</summary>
+    public void EndPath() => route.End();
+
     /// <summary>Takes a path in place of the one it has.</summary>
     public void Follow(NavPath path)
     {

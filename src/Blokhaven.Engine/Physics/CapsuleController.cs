@@ -14,6 +14,23 @@ public sealed class CapsuleController : CapsuleCollider
     /// <summary>A capsule that floats steps up onto ledges too; any other needs ground under it.</summary>
     public bool IsAfloat { get; set; }
 
+    /// <summary>
+    /// How far beyond its surface the bodies of some layers are kept, by its moves and by theirs: a figure that reaches
+    /// out beyond its capsule, or a camera inside it, would otherwise be walked into.
+    /// </summary>
+    public float Room
+    {
+        get;
+        set
+        {
+            field = value;
+            LargestRoom = MathF.Max(LargestRoom, value);
+        }
+    }
+
+    /// <summary>The layers whose bodies keep out of its <see cref="Room"/>.</summary>
+    public LayerMask RoomFrom { get; set; }
+
     /// <summary>What the capsule stood on after its last move.</summary>
     public Impact? Ground { get; private set; }
 
@@ -26,6 +43,17 @@ public sealed class CapsuleController : CapsuleCollider
     public IReadOnlyList<Impact> Impacts => impacts;
 
     internal override bool SetsOffTriggers => !IsTrigger;
+
+    /// <summary>Bounds the search for bodies whose room reaches into a region.</summary>
+    internal static float LargestRoom { get; private set; }
+
+    /// <summary>The room that two bodies keep between their surfaces, each by the other's wish and its own.</summary>
+    internal static float RoomBetween(Collider mover, Collider other) => RoomOf(mover, other) + RoomOf(other, mover);
+
+    private static float RoomOf(Collider body, Collider from) =>
+        body is CapsuleController { IsTrigger: false } capsule && capsule.RoomFrom.Contains(from.SceneObject.Layer)
+            ? capsule.Room
+            : 0;
 
     /// <summary>Moves as far as the solids allow, after leaving any that the capsule is in. No gravity is added.</summary>
     public void Move(Float3 motion)

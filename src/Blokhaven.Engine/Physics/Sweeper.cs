@@ -46,10 +46,15 @@ internal sealed class Sweeper
     {
         region = region.Expanded(GroundReach);
         obstacles.Clear();
-        Physics.Index.Find(region, Physics.LayersMetBy(mover), nearby);
+        Physics.Index.Find(region.Expanded(2 * CapsuleController.LargestRoom), Physics.LayersMetBy(mover), nearby);
         foreach (var collider in nearby)
         {
-            if (!collider.IsTrigger && Physics.CanMeet(mover, collider))
+            if (collider.IsTrigger || !Physics.CanMeet(mover, collider))
+                continue;
+            // A body's room is kept across the ground only: nobody is lifted onto it.
+            if (CapsuleController.RoomBetween(mover, collider) is > 0 and float room)
+                obstacles.Add(new(collider.Bounds.Expanded(new Float3(room, 0, room)), collider));
+            else
                 collider.AddObstacles(region, obstacles);
         }
     }

@@ -11,6 +11,9 @@ public static class MobTemplates
     private const float TallestHeight = 1.85f;
 
     private const float NarrowestRadius = 0.25f;
+
+    /// <summary>How much nearer than its reach a creature that strikes may come to the player.</summary>
+    private const float StrikeSlack = 0.15f;
     private const float VoiceRange = 20;
 
     /// <summary>The radius that a creature keeps free of others, as a share of the diagonal of its footprint.</summary>
@@ -61,7 +64,16 @@ public static class MobTemplates
 
         var creature = new SceneObject(kind.ToString())
             .Holding(animator.animator.SceneObject)
-            .With(CollidersFor(model.Bounds))
+            .With(
+                CollidersFor(
+                    model.Bounds,
+                    model.BoundsIn(
+                        model.Clips.Where(MobAnimator.IsAlive),
+                        above: PlayerTemplates.EyeHeight - PlayerTemplates.EyeRoom
+                    ),
+                    DataBase.instance.GetMobInfo(kind).distanceAttack
+                )
+            )
             .With(
                 new SoundSource { Range = VoiceRange },
                 new PathSeeker(),
@@ -84,6 +96,10 @@ public static class MobTemplates
     public static SceneObject WithActions(this SceneObject creature, params MobAction[] actions)
     {
         creature.Get<Mob>().mobActions = actions;
+        // One that comes up to the player, to strike or to greet him, keeps its figure out of his eyes. Animals that
+        // graze about him are only kept out of his own room, so that he does not keep them from their hay.
+        if (actions.Any(action => action is MobAttack or TalkNps))
+            creature.Get<CapsuleController>().RoomFrom = LayerMask.Of(Layers.Player);
         return creature.With(actions);
     }
 
@@ -147,15 +163,28 @@ public static class MobTemplates
     }
 
     /// <summary>A capsule to walk with and, for a body that reaches well beyond it, a box to be hit in.</summary>
-    private static Component[] CollidersFor(Bounds body)
+    /// <param name="posed">
+    /// The room that the figure fills as it moves, of the parts that could come near the eyes of a player on the same
+    /// ground.
+    /// </param>
+    /// <param name="strikes">How far it reaches with a blow, if it strikes at all.</param>
+    private static Component[] CollidersFor(Bounds body, Bounds posed, float strikes)
     {
         float radius = Math.Clamp(MathF.Min(body.Size.x, body.Size.z) / 2, NarrowestRadius, WidestRadius);
         float height = Math.Clamp(body.Max.y, 2 * radius, TallestHeight);
+        // The figure's head and limbs reach out beyond the capsule, the more so in a blow, and are kept as far from the
+        // player as it is.
+        float reach = MathF.Max(MathF.Max(-posed.Min.x, posed.Max.x), MathF.Max(-posed.Min.z, posed.Max.z));
+        float room = MathF.Max(0, reach - radius);
+        // But not so far that a blow could no longer reach the player.
+        if (strikes > 0)
+            room = Math.Clamp(strikes - StrikeSlack - PlayerTemplates.EyeRoom - radius, 0, room);
         var capsule = new CapsuleController
         {
             Radius = radius,
             Height = height,
             Center = Float3.Up * (height / 2),
+            Room = room,
         };
         return MathF.Max(body.Size.x, body.Size.z) > 3 * radius
             ?

@@ -6,8 +6,14 @@ public static class PlayerTemplates
     private const float Height = 1.8f;
     private const float Radius = 0.3f;
 
+    /// <summary>How near a creature's figure comes to the eyes, which are in the middle of the body.</summary>
+    public const float EyeRoom = 0.5f;
+
     /// <summary>From the centre of the body, which is the player's position.</summary>
     private static readonly Float3 Eyes = new(0, 0.6f, 0);
+
+    /// <summary>Above the feet.</summary>
+    public static float EyeHeight => Height / 2 + Eyes.y;
 
     public static SceneObject Player()
     {
@@ -17,7 +23,13 @@ public static class PlayerTemplates
         return body.Holding(head)
             .OnLayer(Layers.Player)
             .With(
-                new CapsuleController { Height = Height, Radius = Radius },
+                new CapsuleController
+                {
+                    Height = Height,
+                    Radius = Radius,
+                    Room = EyeRoom - Radius,
+                    RoomFrom = LayerMask.Of(Layers.Creatures),
+                },
                 new SoundSource(),
                 impulse,
                 new CharacterStateMachine(),

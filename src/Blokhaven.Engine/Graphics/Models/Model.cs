@@ -6,6 +6,9 @@ public sealed class Model
     /// <summary>The shader value that is 1 on the material of parts that ignore the light.</summary>
     public const string GlowName = "_Glow";
 
+    /// <summary>Moments of each clip at which its pose is measured, its end included.</summary>
+    private const int PoseSamples = 8;
+
     private readonly ModelShape shape;
     private readonly Material[] lit;
     private readonly Material[] glowing;
@@ -62,6 +65,32 @@ public sealed class Model
     /// <summary>Like <see cref="Instantiate"/>, with an <see cref="Animator"/> that plays the model's clips.</summary>
     public SceneObject InstantiateAnimated(AnimationGraph? graph = null, ShaderValues? values = null) =>
         Instantiate(values).With(new Animator(Clips, graph));
+
+    /// <summary>
+    /// The room that the model fills at rest and in any pose of some of its clips, as when a creature lunges: of the
+    /// parts that rise above a height, or of all.
+    /// </summary>
+    public Bounds BoundsIn(IEnumerable<Clip> clips, float above = float.NegativeInfinity)
+    {
+        var figure = Instantiate();
+        var renderers = figure.FindAllBelow<MeshRenderer>().ToList();
+        var rig = new Rig(figure, Clips);
+        Bounds? room = null;
+        foreach (var clip in clips.Prepend(null))
+        {
+            for (int sample = 0; sample <= PoseSamples; sample++)
+            {
+                rig.Show(clip, clip is null ? 0 : clip.Seconds * sample / PoseSamples);
+                foreach (var renderer in renderers)
+                {
+                    var part = renderer.Mesh!.Bounds.Transformed(renderer.Transform.LocalToWorld);
+                    if (part.Max.y > above)
+                        room = room?.Including(part) ?? part;
+                }
+            }
+        }
+        return room ?? new(Float3.Zero, Float3.Zero);
+    }
 
     private static Model Read(string name, Texture skin) =>
         new(

@@ -18,6 +18,8 @@ public class MobAttack : MobAction
     protected IHealth? healthEnemy;
     protected Transform? enemy;
 
+    private CapsuleController? enemyBody;
+
     private bool reload;
     private bool look;
 
@@ -30,7 +32,11 @@ public class MobAttack : MobAction
     public void SetEnemy(SceneObject? target)
     {
         if (target != SceneObject)
-            (enemy, healthEnemy) = (target?.Transform, target?.Find<IHealth>());
+            (enemy, healthEnemy, enemyBody) = (
+                target?.Transform,
+                target?.Find<IHealth>(),
+                target?.Find<CapsuleController>()
+            );
     }
 
     public override bool UpdateAction(bool active)
@@ -76,7 +82,10 @@ public class MobAttack : MobAction
         Delay(MoveToEnemy, RetryDelay);
     }
 
-    private float DistanceTo(Transform target) => Float3.Distance(Transform.Position, target.Position);
+    // From the middle of one body to the middle of the other, or a tall enemy's height would count against the reach, and
+    // the creature would walk in until its head was in his face.
+    private float DistanceTo(Transform target) =>
+        Float3.Distance(Get<CapsuleController>().Bounds.Center, enemyBody?.Bounds.Center ?? target.Position);
 
     private bool IsInPlainView(Transform target)
     {
@@ -87,6 +96,8 @@ public class MobAttack : MobAction
 
     private void Attack()
     {
+        // It stays at its reach, and does not go on along its path between blows.
+        agent.EndPath();
         if (!reload)
         {
             agent.IsStopped = reload = true;
@@ -108,7 +119,8 @@ public class MobAttack : MobAction
     {
         if (enemy is null)
             return;
-        Move(enemy.Position);
+        // To the enemy's feet, so that the way left to go is measured as its reach is.
+        Move(enemyBody is { } body ? body.Bounds.Center with { y = body.Bounds.Min.y } : enemy.Position);
         if (look)
             EndLook();
     }

@@ -7,12 +7,17 @@ public class MobAnimator : CharacterAnimator
     private const float SlowestWalk = 0.08f;
     private const float SlowestRun = 0.7f;
 
+    private const string DeathClip = "Death";
+
     private static readonly int animIDHurt = Animator.IdOf("Hurt");
+
+    /// <summary>Whether a clip is played by a creature that lives: all but the fall of its death.</summary>
+    public static bool IsAlive(Clip clip) => clip.Name != DeathClip;
 
     /// <summary>The ways between the clips that every creature has. Further ones may be added to it.</summary>
     public static AnimationGraph NewGraph() =>
         new AnimationGraph()
-            .FromAny("Death", When.On("Death"))
+            .FromAny(DeathClip, When.On("Death"))
             .FromAny("Attack", When.Fired("Attack"), fade: 0.05f)
             .FromAny("Hurt", When.Fired("Hurt"), fade: 0.05f)
             .From("Attack", "Idle", When.Finished)

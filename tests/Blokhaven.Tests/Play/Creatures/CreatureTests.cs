@@ -214,8 +214,9 @@ public sealed class CreatureTests : Scenario
 
     private static Int3 Cell(int x, int z) => ArenaCenter + new Int3(x, 1, z);
 
+    /// <summary>From the middle of its body to the middle of his, as a creature's reach is measured.</summary>
     private static float DistanceToPlayer(Mob mob) =>
-        Float3.Distance(mob.Transform.Position, The<Player>().Transform.Position);
+        Float3.Distance(mob.Get<CapsuleController>().Bounds.Center, The<Player>().Transform.Position);
 
     private static IEnumerable<Int3> Ring(int radius) =>
         from x in Enumerable.Range(-radius, 2 * radius + 1)
