@@ -44,6 +44,9 @@ public sealed class CapsuleController : CapsuleCollider
 
     internal override bool SetsOffTriggers => !IsTrigger;
 
+    /// <summary>How near the middles of two bodies come to each other across the ground, their rooms kept.</summary>
+    public float NearestTo(CapsuleController other) => Radius + other.Radius + RoomBetween(this, other);
+
     /// <summary>Bounds the search for bodies whose room reaches into a region.</summary>
     internal static float LargestRoom { get; private set; }
 

@@ -12,8 +12,6 @@ public static class MobTemplates
 
     private const float NarrowestRadius = 0.25f;
 
-    /// <summary>How much nearer than its reach a creature that strikes may come to the player.</summary>
-    private const float StrikeSlack = 0.15f;
     private const float VoiceRange = 20;
 
     /// <summary>The radius that a creature keeps free of others, as a share of the diagonal of its footprint.</summary>
@@ -70,8 +68,7 @@ public static class MobTemplates
                     model.BoundsIn(
                         model.Clips.Where(MobAnimator.IsAlive),
                         above: PlayerTemplates.EyeHeight - PlayerTemplates.EyeRoom
-                    ),
-                    DataBase.instance.GetMobInfo(kind).distanceAttack
+                    )
                 )
             )
             .With(
@@ -167,8 +164,7 @@ public static class MobTemplates
     /// The room that the figure fills as it moves, of the parts that could come near the eyes of a player on the same
     /// ground.
     /// </param>
-    /// <param name="strikes">How far it reaches with a blow, if it strikes at all.</param>
-    private static Component[] CollidersFor(Bounds body, Bounds posed, float strikes)
+    private static Component[] CollidersFor(Bounds body, Bounds posed)
     {
         float radius = Math.Clamp(MathF.Min(body.Size.x, body.Size.z) / 2, NarrowestRadius, WidestRadius);
         float height = Math.Clamp(body.Max.y, 2 * radius, TallestHeight);
@@ -176,9 +172,6 @@ public static class MobTemplates
         // player as it is.
         float reach = MathF.Max(MathF.Max(-posed.Min.x, posed.Max.x), MathF.Max(-posed.Min.z, posed.Max.z));
         float room = MathF.Max(0, reach - radius);
-        // But not so far that a blow could no longer reach the player.
-        if (strikes > 0)
-            room = Math.Clamp(strikes - StrikeSlack - PlayerTemplates.EyeRoom - radius, 0, room);
         var capsule = new CapsuleController
         {
             Radius = radius,

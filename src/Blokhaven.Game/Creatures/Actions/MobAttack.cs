@@ -6,6 +6,9 @@ public class MobAttack : MobAction
 {
     private const float RetryDelay = 0.5f;
 
+    /// <summary>How much further than the room that it keeps from the enemy its blow reaches at the least.</summary>
+    private const float RoomSlack = 0.15f;
+
     /// <summary>The line to the enemy is drawn from this share of the creature's height.</summary>
     private const float EyeLevel = 0.8f;
 
@@ -24,8 +27,16 @@ public class MobAttack : MobAction
     private bool look;
 
     /// <summary>The enemy is near enough, and no wall or door is between them.</summary>
-    protected bool IsEnemyInReach =>
-        enemy is not null && DistanceTo(enemy) <= mobInfo.distanceAttack && IsInPlainView(enemy);
+    protected bool IsEnemyInReach => enemy is not null && DistanceTo(enemy) <= Reach && IsInPlainView(enemy);
+
+    /// <summary>
+    /// How far its blows reach: as far as its row says, and at least as far as the room that it keeps from the enemy,
+    /// for a figure that reaches out far is kept further off.
+    /// </summary>
+    private float Reach =>
+        enemyBody is { } body
+            ? MathF.Max(mobInfo.distanceAttack, Get<CapsuleController>().NearestTo(body) + RoomSlack)
+            : mobInfo.distanceAttack;
 
     public Transform? GetEnemy() => enemy;
 
@@ -73,7 +84,7 @@ public class MobAttack : MobAction
     {
         // Near is not enough while the enemy is round a corner.
         bool isInView = enemy is not null && IsInPlainView(enemy);
-        (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedRun, isInView ? mobInfo.distanceAttack - inaccuracy : 0);
+        (agent.MaxSpeed, agent.StopDistance) = (mobInfo.speedRun, isInView ? Reach - inaccuracy : 0);
     }
 
     protected override void NoPath(NoPathReason reason)

@@ -20,6 +20,7 @@ public sealed class CloseUpTests : Scenario
     [InlineData(MobType.Zombie)]
     [InlineData(MobType.Spider)]
     [InlineData(MobType.Wolf)]
+    [InlineData(MobType.Bear)]
     public void AnAttackerStrikesFromItsReachAndIsNotWalkedIntoItsFace(MobType kind)
     {
         SetClock(Midnight);
@@ -57,6 +58,16 @@ public sealed class CloseUpTests : Scenario
         Assert.True(Sees("Press R to talk"));
         Screenshot("villager-greeting");
         Assert.True(nearest >= LeastRoom, $"Its figure came {nearest} from the eyes.");
+    }
+
+    [Fact]
+    public void AVillagerThatFindsItselfInThePlayersFaceStepsBack()
+    {
+        var villager = Summon(MobType.Villager, ArenaCenter + new Int3(0, 1, 1));
+        villager.mobData.blockVillagePosition = ArenaCenter + new Int3(0, 1, 1);
+        Pass(1.5);
+        AimAt(villager.Transform.Position + Float3.Up * 1.4f);
+        Assert.True(Watch(villager, seconds: 1) >= LeastRoom);
     }
 
     /// <summary>Lets time pass, and gives how near the creature's figure came to the eyes.</summary>
