@@ -171,6 +171,9 @@ public static class GlobalEvent
     /// <summary>Player regained health.</summary>
     public static readonly Signal takeHealth = new();
 
+    /// <summary>Player takes no harm for so many seconds.</summary>
+    public static readonly Signal<float> sparePlayer = new();
+
     /// <summary>Player food decreased.</summary>
     public static readonly Signal spendFood = new();
 

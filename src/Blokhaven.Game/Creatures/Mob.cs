@@ -53,7 +53,7 @@ public class Mob : Character
     /// <summary>Moves the record to the list of the chunk that the creature stands in.</summary>
     public virtual void SaveMob()
     {
-        if (mobData.healthState.death || mobData.IsProwler)
+        if (mobData.healthState.death)
             return;
         using var writing = GlobalData.worldData.Writing();
         RemoveSave();

@@ -32,15 +32,13 @@ public static class MobTemplates
     public static SceneObject Spawner()
     {
         var pool = new MobPool();
-        var spawner = new MobSpawner(pool);
         return new SceneObject("Creatures").With(
             new NavGraph(Layers.Footing, NavMeshWorld.IsShunned) { Size = GraphSize },
             new NavGraphMover { Enabled = false },
             new NavMeshWorld(),
             new NavMeshGround(),
             pool,
-            spawner,
-            new NightProwlers(spawner)
+            new MobSpawner(pool)
         );
     }
 

@@ -15,7 +15,8 @@ public class FindEnemy : MobAction
         if (active)
             return false;
         Physics.FindInSphere(Transform.Position, mobInfo.distanceSee, enemyMask, seen);
-        if (seen.Count > 0)
+        // A player who has just come back where he fell goes unseen for a moment.
+        if (seen.Count > 0 && seen[0].Find<PlayerHealth>() is not { IsSpared: true })
             Found(seen[0].SceneObject);
         return false;
     }

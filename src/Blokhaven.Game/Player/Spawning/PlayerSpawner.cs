@@ -12,6 +12,9 @@ public sealed class PlayerSpawner : Component
     /// <summary>The rings that the search tries beyond the first.</summary>
     private const int maxStepCount = 24;
 
+    /// <summary>No respawn point is chosen this near a creature that hunts the player.</summary>
+    private const float HunterDistance = 16;
+
     // A random respawn is this many strides away along x and along z.
     private const int RespawnStride = 6;
     private const int FewestStrides = 5;
@@ -75,7 +78,12 @@ public sealed class PlayerSpawner : Component
             Place(Slot.playerPosition);
     }
 
-    private void RespawnPlayer() => StartPlayer(Slot.playerLastGround);
+    // What killed him is still about; he is given a moment to get away.
+    private void RespawnPlayer()
+    {
+        StartPlayer(Slot.playerLastGround);
+        player!.Get<PlayerHealth>().Spare();
+    }
 
     private void RespawnPlayerRandom() =>
         SpawnPlayer((int)Slot.playerPosition.x + RandomStrides(), (int)Slot.playerPosition.z + RandomStrides());
@@ -98,7 +106,11 @@ public sealed class PlayerSpawner : Component
             if (!Physics.Raycast(new(probe, Float3.Down), ProbeLength, hitMask, out var hit))
                 continue;
             var block = ChunkHelper.GetBlockInWorld(ChunkHelper.GetBlockPositiomFromHit(hit, 1), water: false);
-            if (hit.Point.y > GlobalData.waterLevel && DataBase.instance.GetBlockInfo(block).spawnPlayer)
+            if (
+                hit.Point.y > GlobalData.waterLevel
+                && DataBase.instance.GetBlockInfo(block).spawnPlayer
+                && MobHelper.HuntersNear(hit.Point, HunterDistance).Count == 0
+            )
                 return hit.Point;
         }
         return null;

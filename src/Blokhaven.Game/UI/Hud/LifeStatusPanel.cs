@@ -1,20 +1,31 @@
 namespace Blokhaven;
 
-/// <summary>The bars of health, food and breath, and the flash of being hurt.</summary>
+/// <summary>The bars of health, food and breath, the flash of being hurt, and the shield of a player kept from harm.</summary>
 public sealed class LifeStatusPanel : Component, Initialization
 {
     private const float FlashSeconds = 0.1f;
+
+    /// <summary>Times a second that the health bar of a player kept from harm glows and fades.</summary>
+    private const float GlowRate = 3;
+
+    private static readonly Sprite Heart = Skin.Symbol("heart");
+    private static readonly Sprite Shield = Skin.Symbol("armor");
 
     public required SliderImage healthSlider;
     public required SliderImage foodlider;
     public required SliderImage oxygenlider;
     public required Widget takeDamagePanel;
+    public required Image healthSymbol;
+
+    private double sparedUntil;
+    private Color healthTint;
 
     private LifeState lifeState = new();
 
     public void Init()
     {
         lifeState = GlobalData.saveSlotData.lifeState;
+        healthTint = healthSlider.fill.Tint;
         StartGame();
     }
 
@@ -34,6 +45,30 @@ public sealed class LifeStatusPanel : Component, Initialization
         Listen(GlobalEvent.addOxygen, ShowOxygen);
         Listen(GlobalEvent.playerSwimFull, Swim);
         Listen(GlobalEvent.spawnPlayer, SpawnPlayer);
+        Listen(GlobalEvent.sparePlayer, Spare);
+    }
+
+    /// <summary>The heart becomes a shield, and the bar glows in its colour until the harm can come again.</summary>
+    private void Spare(float seconds)
+    {
+        sparedUntil = Time.Now + seconds;
+        healthSymbol.Sprite = Shield;
+        StopListening(GlobalEvent.update, Glow);
+        Listen(GlobalEvent.update, Glow);
+    }
+
+    private void Glow()
+    {
+        double left = sparedUntil - Time.Now;
+        if (left > 0)
+        {
+            float glow = (1 + MathF.Cos((float)left * GlowRate * MathF.Tau)) / 2;
+            healthSlider.fill.Tint = Color.Lerp(Skin.Blue, Skin.Cream, glow);
+            return;
+        }
+        StopListening(GlobalEvent.update, Glow);
+        healthSymbol.Sprite = Heart;
+        healthSlider.fill.Tint = healthTint;
     }
 
     private void TakeDamage()

@@ -11,6 +11,9 @@ public static class StatusLayout
     private const float BarHeight = 20;
     private const float CompassHeight = 40;
 
+    /// <summary>From the left end of a gauge's symbol to the left end of its bar.</summary>
+    private const float GaugeLead = Ui.SymbolSize + Ui.Gap / 2;
+
     /// <summary>Units to a pixel of the compass strip.</summary>
     private const float CompassScale = 1.5f;
 
@@ -25,7 +28,8 @@ public static class StatusLayout
 
     public static Widget Vitals(Widget host, Widget flash)
     {
-        var health = Gauge("heart", Skin.Red).At(Anchor.BottomRight, GaugeWidth - VitalsWidth);
+        var heart = Ui.Symbol("heart");
+        var health = Gauge("heart", Skin.Red, heart).At(Anchor.BottomRight, GaugeWidth - VitalsWidth);
         var food = Gauge("food", Skin.Amber).At(Anchor.BottomRight);
         var oxygen = Gauge("oxygen", Skin.Blue).At(Anchor.BottomRight, y: Ui.SymbolSize);
         host.With(
@@ -35,6 +39,7 @@ public static class StatusLayout
                 foodlider = food,
                 oxygenlider = oxygen,
                 takeDamagePanel = flash,
+                healthSymbol = heart,
             }
         );
         return new Widget()
@@ -86,12 +91,11 @@ public static class StatusLayout
     }
 
     /// <summary>A bar with a symbol standing to the left of it; <see cref="GaugeWidth"/> wide together.</summary>
-    private static SliderImage Gauge(string symbol, Color color)
-    {
-        const float lead = Ui.SymbolSize + Ui.Gap / 2;
-        return Ui.Bar(color)
+    private static SliderImage Gauge(string symbol, Color color) => Gauge(symbol, color, Ui.Symbol(symbol));
+
+    private static SliderImage Gauge(string symbol, Color color, Image picture) =>
+        Ui.Bar(color)
             .Named(symbol)
-            .Sized(GaugeWidth - lead, BarHeight)
-            .Holding(Ui.Symbol(symbol).At(Anchor.Left, -lead));
-    }
+            .Sized(GaugeWidth - GaugeLead, BarHeight)
+            .Holding(picture.At(Anchor.Left, -GaugeLead));
 }

@@ -30,8 +30,5 @@ public sealed class MobData : SavedRecord<MobData>
     /// <summary>A creature in the world holds this record now. Not saved.</summary>
     internal bool IsAbroad { get; set; }
 
-    /// <summary>The night brought it, and it is never listed: it could take the place of one of a herd.</summary>
-    internal bool IsProwler { get; set; }
-
     protected override void Unshare() => healthState = healthState.Copy();
 }

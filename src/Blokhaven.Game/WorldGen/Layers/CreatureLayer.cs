@@ -6,7 +6,7 @@ public readonly record struct MobRandom(MobType mobType, float chance, int max);
 /// <summary>Records creatures for a chunk, all of the one kind that the chunk is given when it is first asked.</summary>
 public abstract class CreatureLayer(WorldAdditions additions) : BlockLayerHandler
 {
-    public const int KindDraws = 101;
+    private const int KindDraws = 101;
     private const int SpawnDraws = 10_001;
 
     /// <summary>The first kind at which the weights add up to the draw, or else the first of all.</summary>

@@ -6,12 +6,6 @@ public sealed class MobLayer(WorldAdditions additions) : CreatureLayer(additions
     private MobRandom[] mobRandom = [];
     private MobRandom[] mobRandomNight = [];
 
-    public static MobRandom[] NightKindsOf(BiomInfo row) =>
-        Named(
-            new(row.mobTypeNight_0, row.chanceMobNight_0, row.maxMobNight_0),
-            new(row.mobTypeNight_1, row.chanceMobNight_1, row.maxMobNight_1)
-        );
-
     protected override void NewBiom()
     {
         base.NewBiom();
@@ -28,7 +22,10 @@ public sealed class MobLayer(WorldAdditions additions) : CreatureLayer(additions
             new(row.mobType_8, row.chanceMob_8, row.maxMob_8),
             new(row.mobType_9, row.chanceMob_9, row.maxMob_9)
         );
-        mobRandomNight = NightKindsOf(row);
+        mobRandomNight = Named(
+            new(row.mobTypeNight_0, row.chanceMobNight_0, row.maxMobNight_0),
+            new(row.mobTypeNight_1, row.chanceMobNight_1, row.maxMobNight_1)
+        );
     }
 
     protected override Heights Reach(in ChunkColumn column) =>

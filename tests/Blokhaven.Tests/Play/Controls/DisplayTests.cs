@@ -5,13 +5,15 @@ public sealed class DisplayTests : ControlScenario
     [Theory]
     [InlineData(GameMode.Survival, true, 0.7)]
     [InlineData(GameMode.Creative, false, 1)]
-    public void ABlowFlashesAndShowsOnTheBarAtOnce(GameMode mode, bool hasBars, float fill)
+    public void ABlowThatHurtsFlashesAndShowsOnTheBarAtOnce(GameMode mode, bool hurts, float fill)
     {
         Begin(mode);
         var vitals = The<LifeStatusPanel>();
         Hero.Get<PlayerHealth>().TakeDamage(3, Hero);
         Step();
-        Assert.True(vitals.takeDamagePanel.IsRunning);
+        Assert.Equal(hurts, vitals.takeDamagePanel.IsRunning);
+        Assert.Equal(hurts, Hero.Get<CameraImpulse>().Tilt != Float3.Zero);
+        bool hasBars = hurts;
         Assert.Equal((hasBars, false), (Sees("food"), Sees("oxygen")));
         Assert.Equal(fill, vitals.healthSlider.fill.FillAmount, tolerance: 0.001);
 

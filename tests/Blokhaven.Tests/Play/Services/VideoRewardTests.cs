@@ -32,6 +32,28 @@ public sealed class VideoRewardTests : PlayerScenario
     }
 
     [Fact]
+    public void TheZombieThatKilledThePlayerLosesHimWhenHeComesBackOnTheSpot()
+    {
+        Begin();
+        var zombie = Summon(MobType.Zombie, InWorld(new(0, 1, 2)));
+        PassUntil(() => Life.healthState.death, 60);
+        Click("UI_RespawnHere");
+        PassUntil(() => !Life.healthState.death, Reel.Seconds + 1);
+        Step();
+
+        var heart = The<LifeStatusPanel>().healthSymbol;
+        Assert.Equal((Skin.Symbol("armor"), null), (heart.Sprite, zombie.Get<MobAttack>().GetEnemy()));
+        Assert.InRange(Float3.Distance(zombie.Transform.Position, Hero.Transform.Position), 0, 3);
+        Screenshot("spared");
+        Pass(PlayerHealth.SparedSeconds - 0.2);
+        Assert.Equal(Life.healthState.maxHealth, Life.healthState.health);
+
+        Pass(2.2);
+        Assert.False(Life.healthState.death);
+        Assert.Equal(Skin.Symbol("heart"), heart.Sprite);
+    }
+
+    [Fact]
     public void TheBoostHealsIsRenewedOutlivesTheGameAndEnds()
     {
         Begin();
