@@ -8,6 +8,9 @@ public sealed class LifeStatusPanel : Component, Initialization
     /// <summary>Times a second that the health bar of a player kept from harm glows and fades.</summary>
     private const float GlowRate = 3;
 
+    /// <summary>How near the bar comes to white at the height of its glow; it stays the shield's blue.</summary>
+    private const float GlowStrength = 0.6f;
+
     private static readonly Sprite Heart = Skin.Symbol("heart");
     private static readonly Sprite Shield = Skin.Symbol("armor");
 
@@ -63,7 +66,7 @@ public sealed class LifeStatusPanel : Component, Initialization
         if (left > 0)
         {
             float glow = (1 + MathF.Cos((float)left * GlowRate * MathF.Tau)) / 2;
-            healthSlider.fill.Tint = Color.Lerp(Skin.Blue, Skin.Cream, glow);
+            healthSlider.fill.Tint = Color.Lerp(Skin.Blue, Skin.Cream, glow * GlowStrength);
             return;
         }
         StopListening(GlobalEvent.update, Glow);
