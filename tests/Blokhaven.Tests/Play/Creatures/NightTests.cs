@@ -5,8 +5,14 @@ namespace Blokhaven.Tests;
 /// <summary>Who comes at night, and what a new player with a stone sword makes of the first night in the open.</summary>
 public sealed class NightTests : Scenario
 {
-    /// <summary>Seconds of the first night that a walk lasts, if he lives so long.</summary>
-    private const double NightWalk = 90;
+    /// <summary>Seconds of the first night that a walk lasts at the most, if he lives so long.</summary>
+    private const double NightWalk = 150;
+
+    /// <summary>Seconds that a walk goes on after the first monster has begun to hunt him.</summary>
+    private const double Hunted = 25;
+
+    /// <summary>A monster in view and this near draws a curious new player towards it.</summary>
+    private const float Curiosity = 40;
 
     /// <summary>A blow of a fighting player reaches this far.</summary>
     private const float SwordReach = 2.6f;
@@ -23,6 +29,22 @@ public sealed class NightTests : Scenario
         Pass(120, frameTime: 0.1);
 
         Assert.Empty(Monsters);
+    }
+
+    [Theory]
+    [InlineData(MobType.Zombie)]
+    [InlineData(MobType.Spider)]
+    [InlineData(MobType.Skeleton)]
+    public void AMonsterGivesAPlayerWhoStandsStillFifteenSecondsButNoMore(MobType kind)
+    {
+        EnterNewWorld();
+        EnterArena(radius: 10);
+        SetClock(0.8f);
+        Summon(kind, ArenaCenter + new Int3(0, 1, 6));
+        double start = Time.Now;
+
+        PassUntil(() => Health.death, 90);
+        Assert.InRange(Time.Now - start, 15, 60);
     }
 
     [Theory]
@@ -71,7 +93,8 @@ public sealed class NightTests : Scenario
 
     /// <summary>
     /// A new player in plain clothes with a stone sword sets off at nightfall into land not yet made, looking about
-    /// him; when he fights, he turns on whatever hunts him and strikes it once it is in reach.
+    /// him and going up to the monsters he sees; when he fights, he turns on whatever hunts him and strikes it once it
+    /// is in reach.
     /// </summary>
     private Walk WalkIntoTheNight(int run, bool fights)
     {
@@ -86,7 +109,11 @@ public sealed class NightTests : Scenario
         HashSet<Mob> hunters = [];
         double start = Time.Now;
         double? huntedSince = null;
-        for (int look = 0; Time.Now - start < NightWalk && !Health.death; look++)
+        for (
+            int look = 0;
+            Time.Now - start < NightWalk && Time.Now - (huntedSince ?? Time.Now) < Hunted && !Health.death;
+            look++
+        )
         {
             foreach (var monster in Monsters.Where(IsInView))
                 firstSeenAt.TryAdd(monster, Float3.Distance(monster.Transform.Position, Body.Position));
@@ -109,10 +136,15 @@ public sealed class NightTests : Scenario
             }
             else
             {
-                // He glances to either side as he goes, as anyone out at night would.
+                // He glances to either side as he goes, as anyone out at night would, and goes to see what he sees.
                 float glance = 60 * MathF.Sin(look * 0.3f);
                 var ahead = Rotations.FromEuler(new(0, glance, 0)) * heading;
-                AimAt(Body.Position + ahead * 10 + Float3.Up * 0.6f);
+                var sight = Monsters
+                    .Where(IsInView)
+                    .Where(mob => Float3.Distance(mob.Transform.Position, Body.Position) < Curiosity)
+                    .Select(mob => (Float3?)mob.Transform.Position)
+                    .FirstOrDefault();
+                AimAt(sight ?? Body.Position + ahead * 10 + Float3.Up * 0.6f);
                 var before = Body.Position;
                 KeyDown(InputKey.W);
                 KeyDown(InputKey.Space);
