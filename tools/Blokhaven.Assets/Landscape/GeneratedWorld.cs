@@ -59,7 +59,7 @@ internal sealed class GeneratedWorld : IDisposable
             from z in new Extent(first.z, scene.End.z - 1).Every(StaticData.chunkSize)
             select new Int3(x, y, z),
         ];
-        Generate(origins).ForEach(World.AddTree);
+        Generate(origins).ForEach(chunk => World.AddTree(chunk));
         foreach (var chunk in origins.Select(origin => GlobalData.worldData.chunkDataDictionary[origin]))
         {
             for (int i = 0; i < ChunkData.CellCount; i++)
