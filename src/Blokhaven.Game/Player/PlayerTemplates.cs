@@ -7,7 +7,7 @@ public static class PlayerTemplates
     private const float Radius = 0.3f;
 
     /// <summary>How near a creature's figure comes to the eyes, which are in the middle of the body.</summary>
-    public const float EyeRoom = 0.5f;
+    public const float EyeRoom = 0.55f;
 
     /// <summary>From the centre of the body, which is the player's position.</summary>
     private static readonly Float3 Eyes = new(0, 0.6f, 0);
