@@ -66,7 +66,8 @@ public sealed class CreatureTests : Scenario
         wolf.Get<IHealth>().TakeDamage(1, The<Player>().SceneObject);
         PassUntil(() => IsPlayerHurt, seconds: 5);
         Pass(3);
-        Assert.InRange(DistanceToPlayer(wolf), 1.4, wolf.mobInfo.distanceAttack);
+        // A long body keeps its snout out of the player's eyes, and its blow reaches out as far as it is kept off.
+        Assert.InRange(DistanceToPlayer(wolf), 1.4, wolf.mobInfo.distanceAttack + wolf.Get<CapsuleController>().Room);
     }
 
     [Fact]
