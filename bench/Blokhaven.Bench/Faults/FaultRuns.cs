@@ -14,9 +14,10 @@ internal static class FaultRuns
     private const int Failed = 1;
 
     public static string Usage =>
-        $"{Command} [--kills N] [--damages N] [--parallel N] [--seed N] [--sample]: "
+        $"{Command} [--kills N] [--damages N] [--parallel N] [--seed N] [--sample] [--only-kills]: "
         + "kills while saving, damaged files, a full or read-only folder and a second copy; "
-        + "--sample is a short run that skips the minute of waiting for an autosave";
+        + "--sample is a short run that never waits for an autosave, "
+        + "--only-kills leaves out all but the kills";
 
     [SupportedOSPlatform("linux")]
     public static int Run(string[] arguments)
@@ -38,21 +39,26 @@ internal static class FaultRuns
             );
             string seed = Path.Combine(work.FullName, "seed");
             var closing = PlayerFolder.MakeSeed(seed);
-            Console.WriteLine(
-                $"  a clean close takes {closing.TotalMilliseconds:F0} ms; kills fall within {KillRuns.KillWindow} times that of asking"
-            );
+            Console.WriteLine($"  a clean close takes {closing.TotalMilliseconds:F0} ms");
             Console.WriteLine(
                 $"  the world of every run: {PlayerFolder.Map}, {PlayerFolder.ChunksIn(seed)} changed chunks"
             );
 
             // Each kind of run has folders of its own, so all run at once; the damages also run several at a time.
-            Task<Tally>[] runs =
-            [
-                Task.Run(() => SecondCopy.Run(seed, work.FullName)),
-                Task.Run(() => KillRuns.Run(seed, work.FullName, options.Kills, closing, new(options.Seed))),
-                Task.Run(() => DamageRuns.Run(seed, work.FullName, options.Damages, options.Parallel, options.Seed)),
-                Task.Run(() => FolderRuns.Run(seed, work.FullName, waitForAutosave: !options.Sample)),
-            ];
+            var kills = Task.Run(() =>
+                KillRuns.Run(seed, work.FullName, options.Kills, new(options.Seed), waitForAutosave: !options.Sample)
+            );
+            Task<Tally>[] runs = options.OnlyKills
+                ? [kills]
+                :
+                [
+                    Task.Run(() => SecondCopy.Run(seed, work.FullName)),
+                    kills,
+                    Task.Run(() =>
+                        DamageRuns.Run(seed, work.FullName, options.Damages, options.Parallel, options.Seed)
+                    ),
+                    Task.Run(() => FolderRuns.Run(seed, work.FullName, waitForAutosave: !options.Sample)),
+                ];
             var tallies = runs.Select(run => run.Result).ToList();
             tallies.ForEach(tally => tally.Print());
             return tallies.Exists(tally => tally.Failed) ? Failed : 0;
@@ -72,19 +78,21 @@ internal static class FaultRuns
             MakeWritable(inner);
     }
 
-    private sealed record Options(int Kills, int Damages, int Parallel, int Seed, bool Sample)
+    private sealed record Options(int Kills, int Damages, int Parallel, int Seed, bool Sample, bool OnlyKills)
     {
         private const int SampleKills = 3;
         private const int SampleDamages = 24;
 
         public static Options? Parse(string[] arguments)
         {
-            var options = new Options(100, 1000, Parallel: 4, Seed: 1, Sample: false);
+            var options = new Options(100, 1000, Parallel: 4, Seed: 1, Sample: false, OnlyKills: false);
             if (arguments.Contains("--sample"))
                 options = options with { Kills = SampleKills, Damages = SampleDamages, Sample = true };
+            if (arguments.Contains("--only-kills"))
+                options = options with { OnlyKills = true };
             for (int at = 0; at < arguments.Length; at++)
             {
-                if (arguments[at] == "--sample")
+                if (arguments[at] is "--sample" or "--only-kills")
                     continue;
                 if (
                     at + 1 >= arguments.Length

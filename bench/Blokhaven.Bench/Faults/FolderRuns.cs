@@ -26,9 +26,6 @@ internal static class FolderRuns
         WorldNotSaved,
     ];
 
-    /// <summary>The game saves its world every minute, and the first save may come a little later.</summary>
-    private static readonly TimeSpan autosave = TimeSpan.FromMinutes(1) + PlayerFolder.Patience;
-
     /// <summary>How long play must go on after a failed autosave.</summary>
     private static readonly TimeSpan afterFailure = TimeSpan.FromSeconds(2);
 
@@ -74,7 +71,13 @@ internal static class FolderRuns
 
         if (waitForAutosave)
         {
-            if (program.NextLine(line => line == PlayerFolder.ErrorPrefix + WorldNotSaved, autosave) is null)
+            if (
+                program.NextLine(
+                    line => line == PlayerFolder.ErrorPrefix + WorldNotSaved,
+                    PlayerFolder.AutosavePatience
+                )
+                is null
+            )
                 tally.Fault($"{name}: no failed autosave was logged");
             else if (program.Ended(afterFailure))
                 tally.Fault($"{name}: play ended after the autosave failed: {PlayerFolder.Tail(program)}");

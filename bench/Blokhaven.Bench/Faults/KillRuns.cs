@@ -1,62 +1,170 @@
+using System.Globalization;
+
 namespace Blokhaven.Bench;
 
 /// <summary>
-/// Opens the same world again and again, and kills the program at a random moment of the save that it makes on closing.
-/// Each time, both copies of the profile and the world must be whole, and the next launch must open the world.
+/// Opens the same world again and again, and kills the program while it writes a saved file in the save that it makes
+/// on closing or, now and then, in an autosave. Each time, both copies of the profile and the world must be whole, and
+/// the next launch must open the world.
 /// </summary>
 internal static class KillRuns
 {
     /// <summary>The longest play before the program is asked to close, in milliseconds.</summary>
     private const int LongestPlay = 500;
 
-    /// <summary>Kills fall within this many times the time that a clean close takes.</summary>
-    public const double KillWindow = 1.5;
+    /// <summary>Clean closes watched before the kills, to learn which files a close writes and for how long.</summary>
+    private const int Rehearsals = 3;
 
-    public static Tally Run(string seed, string work, int kills, TimeSpan closing, Random chance)
+    /// <summary>One kill in so many waits for the autosave instead of asking the program to close.</summary>
+    private const int KillsPerAutosaveKill = 20;
+
+    /// <param name="waitForAutosave">Also kills a few times in an autosave, each of which comes after a minute of play.</param>
+    public static Tally Run(string seed, string work, int kills, Random chance, bool waitForAutosave)
     {
         var tally = new Tally("killed while saving");
         string folder = PlayerFolder.CopyOf(seed, work);
         int chunks = PlayerFolder.ChunksIn(seed);
-        var window = closing * KillWindow;
+        var watch = new WriteWatch(folder);
+        if (Rehearse(tally, folder, watch) is not { } aim)
+            return tally;
+        tally.Note($"a close writes {aim}");
 
+        int landed = 0;
         for (int run = 0; run <= kills; run++)
         {
+            watch.ClearLeftovers();
             using var program = PlayerFolder.Launch(folder, "--play", PlayerFolder.Key);
-            var reached = PlayerFolder.ReachedScene(program);
-            string? error = PlayerFolder.Errors(program).FirstOrDefault();
-            if (reached != GameScene.game || error is not null)
-            {
-                tally.Fault(
-                    $"after {run} kills the world did not open ({reached?.ToString() ?? "nothing"} was reached, {error ?? "no error"}): {PlayerFolder.Tail(program)}"
-                );
+            if (!Opened(tally, program, $"after {run} kills"))
                 return tally;
-            }
             // The last launch only shows that the world opens after the last kill.
             if (run == kills)
             {
                 if (PlayerFolder.Close(program) is { } fault)
                     tally.Fault($"closing after the last kill: {fault}");
-                return tally;
+                break;
             }
 
             tally.Ran();
-            var launched = DateTime.UtcNow;
-            Thread.Sleep(chance.Next(LongestPlay));
-            program.Terminate();
-            Thread.Sleep(chance.Next((int)window.TotalMilliseconds + 1));
-            if (program.Process.HasExited)
-                tally.Saw("the program had closed before the kill");
+            bool inAutosave = waitForAutosave && run % KillsPerAutosaveKill == KillsPerAutosaveKill - 1;
+            string save = inAutosave ? "an autosave" : "the close";
+            var cut = Kill(program, watch, inAutosave ? aim.Only(PlayerFolder.SlotFileName) : aim, chance, inAutosave);
+            if (cut.Count > 0)
+            {
+                landed++;
+                tally.Saw($"a kill in {save} cut {string.Join(" and ", cut)} short while it was written");
+            }
             else
-                program.Process.Kill();
-            program.Ended(PlayerFolder.Patience);
-
-            if (Directory.EnumerateFiles(folder, "*.tmp").Any(left => File.GetLastWriteTimeUtc(left) >= launched))
-                tally.Saw("the kill cut a file short while it was written");
+                tally.Saw($"a kill in {save} landed while no file was being written");
             if (Directory.EnumerateFiles(folder, "*.damaged*").Any())
                 tally.Fault($"after kill {run + 1} the program found a damaged file");
             if (PlayerFolder.Whole(folder, chunks) is { } torn)
                 tally.Fault($"after kill {run + 1} {torn}");
         }
+        tally.Note($"{landed} of {kills} kills landed while a file was being written");
         return tally;
+    }
+
+    /// <summary>Kills the program at a moment drawn from the aim, once the write that it falls in has started.</summary>
+    /// <param name="inAutosave">Waits for the autosave instead of asking the program to close.</param>
+    /// <returns>The saved files whose writes the kill cut short.</returns>
+    private static List<string> Kill(RealProgram program, WriteWatch watch, Aim aim, Random chance, bool inAutosave)
+    {
+        var (target, into) = aim.Draw(chance);
+        if (!inAutosave)
+        {
+            Thread.Sleep(chance.Next(LongestPlay));
+            program.Terminate();
+        }
+        var patience = inAutosave ? PlayerFolder.AutosavePatience : PlayerFolder.Patience;
+        if (watch.StartOf(target, program.Process, patience) is { } start)
+            watch.Until(start + into);
+        if (!program.Process.HasExited)
+            program.Process.Kill();
+        program.Ended(PlayerFolder.Patience);
+        return watch.Unfinished();
+    }
+
+    /// <summary>Opens and closes the world a few times, watching what each close writes.</summary>
+    /// <returns>Where to aim, or null if the world did not open or close cleanly.</returns>
+    private static Aim? Rehearse(Tally tally, string folder, WriteWatch watch)
+    {
+        var closes = new List<List<WriteWatch.Write>>();
+        for (int rehearsal = 0; rehearsal < Rehearsals; rehearsal++)
+        {
+            using var program = PlayerFolder.Launch(folder, "--play", PlayerFolder.Key);
+            if (!Opened(tally, program, "before the kills"))
+                return null;
+            program.Terminate();
+            closes.Add(watch.Follow(program.Process));
+            if (PlayerFolder.Close(program) is { } fault)
+            {
+                tally.Fault($"closing before the kills: {fault}");
+                return null;
+            }
+        }
+        if (Aim.From(closes) is { } aim)
+            return aim;
+        tally.Fault("a clean close did not write the world");
+        return null;
+    }
+
+    private static bool Opened(Tally tally, RealProgram program, string when)
+    {
+        var reached = PlayerFolder.ReachedScene(program);
+        string? error = PlayerFolder.Errors(program).FirstOrDefault();
+        if (reached == GameScene.game && error is null)
+            return true;
+        tally.Fault(
+            $"{when} the world did not open ({reached?.ToString() ?? "nothing"} was reached, {error ?? "no error"}): {PlayerFolder.Tail(program)}"
+        );
+        return false;
+    }
+
+    /// <summary>
+    /// The writes that every close makes, each with the shortest time it took, so that a kill drawn within that time
+    /// of its start lands while it is written.
+    /// </summary>
+    private sealed record Aim(IReadOnlyList<(string File, TimeSpan Length)> Writes)
+    {
+        /// <returns>Null unless every close wrote the world.</returns>
+        public static Aim? From(List<List<WriteWatch.Write>> closes)
+        {
+            var firsts = closes.Select(close => close.DistinctBy(write => write.File).ToList()).ToList();
+            List<(string File, TimeSpan Length)> writes =
+            [
+                .. firsts[0]
+                    .Select(write => write.File)
+                    .Where(file => firsts.TrueForAll(close => close.Exists(write => write.File == file)))
+                    .Select(file => (file, firsts.Min(close => close.First(write => write.File == file).Length))),
+            ];
+            return writes.Exists(write => write.File == PlayerFolder.SlotFileName) ? new(writes) : null;
+        }
+
+        /// <summary>The aim at one file's write alone.</summary>
+        public Aim Only(string file) => new([.. Writes.Where(write => write.File == file)]);
+
+        /// <summary>A file and a moment after the start of its write, drawn evenly over the time of all the writes.</summary>
+        public (string File, TimeSpan Into) Draw(Random chance)
+        {
+            var moment = Writes.Sum(write => write.Length.Ticks) * chance.NextDouble();
+            foreach (var (file, length) in Writes)
+            {
+                if (moment < length.Ticks)
+                    return (file, TimeSpan.FromTicks((long)moment));
+                moment -= length.Ticks;
+            }
+            return (Writes[^1].File, TimeSpan.Zero);
+        }
+
+        public override string ToString() =>
+            string.Join(
+                ", ",
+                Writes.Select(write =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{write.File} in {write.Length.TotalMilliseconds:F1} ms or more"
+                    )
+                )
+            );
     }
 }

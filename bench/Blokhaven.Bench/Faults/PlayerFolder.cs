@@ -25,6 +25,9 @@ internal static class PlayerFolder
     /// <summary>How long a program may take to reach a scene or to close.</summary>
     public static TimeSpan Patience => Playthrough.Patience;
 
+    /// <summary>How long to wait for an autosave: the game saves its world every minute, the first a little later.</summary>
+    public static TimeSpan AutosavePatience => TimeSpan.FromMinutes(1) + Patience;
+
     /// <summary>Writes a profile with one world, copies the map in, and lets the program open and close it once.</summary>
     /// <returns>The time that the program took to close, saving both.</returns>
     public static TimeSpan MakeSeed(string folder)

@@ -9,6 +9,7 @@ internal sealed class Tally(string name)
     private readonly Lock counting = new();
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private readonly List<string> faults = [];
+    private readonly List<string> notes = [];
     private int runs;
 
     public bool Failed
@@ -33,6 +34,13 @@ internal sealed class Tally(string name)
             counts[what] = counts.GetValueOrDefault(what) + 1;
     }
 
+    /// <summary>Adds a line that tells a figure of the runs as a whole.</summary>
+    public void Note(string line)
+    {
+        lock (counting)
+            notes.Add(line);
+    }
+
     public void Fault(string what)
     {
         lock (counting)
@@ -45,6 +53,8 @@ internal sealed class Tally(string name)
         {
             string result = faults.Count == 0 ? "passed" : $"FAILED {faults.Count}";
             Console.WriteLine($"{name}: {runs} runs, {result}");
+            foreach (string note in notes)
+                Console.WriteLine($"    {note}");
             foreach (var (what, count) in counts)
                 Console.WriteLine($"    {count, 5}  {what}");
             foreach (var fault in faults.Take(FaultsShown))

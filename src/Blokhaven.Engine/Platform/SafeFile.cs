@@ -7,7 +7,7 @@ public static class SafeFile
 {
     public static void Write(string path, Action<Stream> writeContent)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryPath(path);
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -23,6 +23,9 @@ public static class SafeFile
                 File.Delete(temporary);
         }
     }
+
+    /// <summary>Where a file is written before it replaces the one at <paramref name="path"/>: a file there is a write under way, or one that was cut short.</summary>
+    public static string TemporaryPath(string path) => path + ".tmp";
 
     public static void WriteBytes(string path, byte[] content) => Write(path, stream => stream.Write(content));
 

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Blokhaven.Bench;
+
+/// <summary>
+/// Follows the writes of the saved files of a folder from outside the program. Each file is written under a temporary
+/// name beside it and renamed over it once whole, so a temporary file that is there shows a write under way.
+/// </summary>
+internal sealed class WriteWatch(string folder)
+{
+    /// <summary>How often the program is asked whether it has ended, in looks at the folder.</summary>
+    private const int LooksPerExitCheck = 64;
+
+    private readonly string[] temporaries =
+    [
+        .. PlayerFolder.SavedFiles.Select(name => SafeFile.TemporaryPath(Path.Combine(folder, name))),
+    ];
+
+    /// <summary>The time on which everything that this watch sees is timed.</summary>
+    public Stopwatch Clock { get; } = Stopwatch.StartNew();
+
+    /// <summary>Removes what earlier kills left, so that a temporary file seen after this is of a write to come.</summary>
+    public void ClearLeftovers()
+    {
+        foreach (string temporary in temporaries)
+            File.Delete(temporary);
+    }
+
+    /// <summary>The saved files whose temporary file is there: once the program has ended, the writes it cut short.</summary>
+    public List<string> Unfinished() => [.. PlayerFolder.SavedFiles.Where((_, file) => File.Exists(temporaries[file]))];
+
+    /// <summary>Every write from now until the program ends, each from its start to its end.</summary>
+    public List<Write> Follow(Process program)
+    {
+        var writes = new List<Write>();
+        var started = new TimeSpan?[temporaries.Length];
+        for (long look = 0; look % LooksPerExitCheck != 0 || !program.HasExited; look++)
+        {
+            for (int file = 0; file < temporaries.Length; file++)
+            {
+                bool there = File.Exists(temporaries[file]);
+                if (there && started[file] is null)
+                    started[file] = Clock.Elapsed;
+                else if (!there && started[file] is { } start)
+                {
+                    writes.Add(new(PlayerFolder.SavedFiles[file], start, Clock.Elapsed));
+                    started[file] = null;
+                }
+            }
+        }
+        return writes;
+    }
+
+    /// <summary>Waits for the write of a saved file to start.</summary>
+    /// <returns>When it started, or null if the program ended or the patience ran out first.</returns>
+    public TimeSpan? StartOf(string file, Process program, TimeSpan patience)
+    {
+        string temporary = temporaries[Array.IndexOf(PlayerFolder.SavedFiles, file)];
+        var giveUp = Clock.Elapsed + patience;
+        for (long look = 0; Clock.Elapsed < giveUp; look++)
+        {
+            if (File.Exists(temporary))
+                return Clock.Elapsed;
+            if (look % LooksPerExitCheck == 0 && program.HasExited)
+                return null;
+        }
+        return null;
+    }
+
+    /// <summary>Waits without sleeping, since a sleep may last longer than the write that is aimed at.</summary>
+    public void Until(TimeSpan moment)
+    {
+        while (Clock.Elapsed < moment)
+            Thread.SpinWait(1);
+    }
+
+    /// <summary>One saved file's write, from the appearance of its temporary file to its rename.</summary>
+    public readonly record struct Write(string File, TimeSpan Start, TimeSpan End)
+    {
+        public TimeSpan Length => End - Start;
+    }
+}
