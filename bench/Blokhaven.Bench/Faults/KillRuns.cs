@@ -64,20 +64,25 @@ internal static class KillRuns
         return tally;
     }
 
-    /// <summary>Kills the program at a moment drawn from the aim, once the write that it falls in has started.</summary>
+    /// <summary>
+    /// Kills the program in a write drawn from the aim, once that write has put a share drawn at random of the bytes
+    /// that the file holds now in its temporary file. The share of what was written tells how far a write has come
+    /// better than the time since its start, which changes with what else the machine does.
+    /// </summary>
     /// <param name="inAutosave">Waits for the autosave instead of asking the program to close.</param>
     /// <returns>The saved files whose writes the kill cut short.</returns>
     private static List<string> Kill(RealProgram program, WriteWatch watch, Aim aim, Random chance, bool inAutosave)
     {
-        var (target, into) = aim.Draw(chance);
+        string target = aim.Draw(chance);
+        long bytes = (long)(watch.SizeOf(target) * chance.NextDouble());
         if (!inAutosave)
         {
             Thread.Sleep(chance.Next(LongestPlay));
             program.Terminate();
         }
         var patience = inAutosave ? PlayerFolder.AutosavePatience : PlayerFolder.Patience;
-        if (watch.StartOf(target, program.Process, patience) is { } start)
-            watch.Until(start + into);
+        if (watch.Started(target, program.Process, patience))
+            watch.UntilWritten(target, bytes);
         if (!program.Process.HasExited)
             program.Process.Kill();
         program.Ended(PlayerFolder.Patience);
@@ -120,10 +125,7 @@ internal static class KillRuns
         return false;
     }
 
-    /// <summary>
-    /// The writes that every close makes, each with the shortest time it took, so that a kill drawn within that time
-    /// of its start lands while it is written.
-    /// </summary>
+    /// <summary>The writes that every close makes, each with the shortest time that it took.</summary>
     private sealed record Aim(IReadOnlyList<(string File, TimeSpan Length)> Writes)
     {
         /// <returns>Null unless every close wrote the world.</returns>
@@ -143,17 +145,17 @@ internal static class KillRuns
         /// <summary>The aim at one file's write alone.</summary>
         public Aim Only(string file) => new([.. Writes.Where(write => write.File == file)]);
 
-        /// <summary>A file and a moment after the start of its write, drawn evenly over the time of all the writes.</summary>
-        public (string File, TimeSpan Into) Draw(Random chance)
+        /// <summary>A file to kill in the write of, each as often as its write takes time.</summary>
+        public string Draw(Random chance)
         {
             var moment = Writes.Sum(write => write.Length.Ticks) * chance.NextDouble();
             foreach (var (file, length) in Writes)
             {
                 if (moment < length.Ticks)
-                    return (file, TimeSpan.FromTicks((long)moment));
+                    return file;
                 moment -= length.Ticks;
             }
-            return (Writes[^1].File, TimeSpan.Zero);
+            return Writes[^1].File;
         }
 
         public override string ToString() =>

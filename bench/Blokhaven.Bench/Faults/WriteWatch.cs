@@ -52,27 +52,31 @@ internal sealed class WriteWatch(string folder)
     }
 
     /// <summary>Waits for the write of a saved file to start.</summary>
-    /// <returns>When it started, or null if the program ended or the patience ran out first.</returns>
-    public TimeSpan? StartOf(string file, Process program, TimeSpan patience)
+    /// <returns>False if the program ended or the patience ran out first.</returns>
+    public bool Started(string file, Process program, TimeSpan patience)
     {
         string temporary = temporaries[Array.IndexOf(PlayerFolder.SavedFiles, file)];
         var giveUp = Clock.Elapsed + patience;
         for (long look = 0; Clock.Elapsed < giveUp; look++)
         {
             if (File.Exists(temporary))
-                return Clock.Elapsed;
+                return true;
             if (look % LooksPerExitCheck == 0 && program.HasExited)
-                return null;
+                return false;
         }
-        return null;
+        return false;
     }
 
-    /// <summary>Waits without sleeping, since a sleep may last longer than the write that is aimed at.</summary>
-    public void Until(TimeSpan moment)
+    /// <summary>Waits, without sleeping, until the write of a saved file has put so many bytes in its temporary file.</summary>
+    /// <remarks>A sleep may last longer than the whole write. If the write ends first, this ends with it.</remarks>
+    public void UntilWritten(string file, long bytes)
     {
-        while (Clock.Elapsed < moment)
-            Thread.SpinWait(1);
+        string temporary = temporaries[Array.IndexOf(PlayerFolder.SavedFiles, file)];
+        for (var written = new FileInfo(temporary); written.Exists && written.Length < bytes; written.Refresh()) { }
     }
+
+    /// <summary>How large a saved file is now, and so about how large its next write will be.</summary>
+    public long SizeOf(string file) => new FileInfo(Path.Combine(folder, file)).Length;
 
     /// <summary>One saved file's write, from the appearance of its temporary file to its rename.</summary>
     public readonly record struct Write(string File, TimeSpan Start, TimeSpan End)
