@@ -35,7 +35,9 @@ internal static class FaultRuns
         try
         {
             Console.WriteLine(
-                $"{options.Kills} kills, {options.Damages} damages, {options.Parallel} at a time, seed {options.Seed}"
+                options.OnlyKills
+                    ? $"{options.Kills} kills, seed {options.Seed}"
+                    : $"{options.Kills} kills, {options.Damages} damages, {options.Parallel} at a time, seed {options.Seed}"
             );
             string seed = Path.Combine(work.FullName, "seed");
             var closing = PlayerFolder.MakeSeed(seed);

@@ -17,7 +17,7 @@ internal sealed class WriteWatch(string folder)
     ];
 
     /// <summary>The time on which everything that this watch sees is timed.</summary>
-    public Stopwatch Clock { get; } = Stopwatch.StartNew();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
 
     /// <summary>Removes what earlier kills left, so that a temporary file seen after this is of a write to come.</summary>
     public void ClearLeftovers()
@@ -40,10 +40,10 @@ internal sealed class WriteWatch(string folder)
             {
                 bool there = File.Exists(temporaries[file]);
                 if (there && started[file] is null)
-                    started[file] = Clock.Elapsed;
+                    started[file] = clock.Elapsed;
                 else if (!there && started[file] is { } start)
                 {
-                    writes.Add(new(PlayerFolder.SavedFiles[file], start, Clock.Elapsed));
+                    writes.Add(new(PlayerFolder.SavedFiles[file], start, clock.Elapsed));
                     started[file] = null;
                 }
             }
@@ -56,8 +56,8 @@ internal sealed class WriteWatch(string folder)
     public bool Started(string file, Process program, TimeSpan patience)
     {
         string temporary = temporaries[Array.IndexOf(PlayerFolder.SavedFiles, file)];
-        var giveUp = Clock.Elapsed + patience;
-        for (long look = 0; Clock.Elapsed < giveUp; look++)
+        var giveUp = clock.Elapsed + patience;
+        for (long look = 0; clock.Elapsed < giveUp; look++)
         {
             if (File.Exists(temporary))
                 return true;
