@@ -35,7 +35,9 @@ public static class MobHelper
                 .Select(body => body.Find<Mob>())
                 .OfType<Mob>()
                 .Distinct()
-                .Where(mob => mob.IsRunning && !mob.mobData.healthState.death && mob.Has<FindEnemy>()),
+                .Where(mob =>
+                    mob.IsRunning && !mob.mobData.healthState.death && mob.Find<FindEnemy>() is { HuntsPlayer: true }
+                ),
         ];
     }
 }

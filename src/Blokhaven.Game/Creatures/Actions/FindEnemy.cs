@@ -10,6 +10,9 @@ public class FindEnemy : MobAction
 
     private readonly List<Collider> seen = [];
 
+    /// <summary>It looks out for the player now, to attack him when he comes in sight.</summary>
+    public virtual bool HuntsPlayer => enemyMask.Contains(Layers.Player);
+
     public override bool UpdateAction(bool active)
     {
         if (active)

@@ -51,26 +51,28 @@ public sealed class SpawningTests : PlayerScenario
         PassUntilLoaded();
     }
 
-    [Fact]
-    public void NoRespawnIsNearAMonster()
+    [Theory]
+    [InlineData(MobType.Zombie, true)]
+    [InlineData(MobType.Villager, false)]
+    public void NoRespawnIsNearAMonsterButOneMayBeAmongPeacefulVillagers(MobType kind, bool hunts)
     {
         Begin();
         SetClock(0.8f);
-        // A random respawn lands 30 to 54 blocks off along x and z; monsters stand all over that field.
-        List<Mob> monsters = [];
+        // A random respawn lands 30 to 54 blocks off along x and z; creatures stand all over that field.
+        List<Mob> creatures = [];
         var death = Slot.playerPosition;
         for (int x = 24; x <= 66; x += 12)
         for (int z = 24; z <= 66; z += 12)
         {
             var column = new Float3(death.x + x, 100, death.z + z);
             if (Physics.Raycast(new(column, Float3.Down), 120, LayerMask.Of(Layers.Ground), out var hit))
-                monsters.Add(Summon(MobType.Zombie, hit.Point.Rounded() + Int3.Up));
+                creatures.Add(Summon(kind, hit.Point.Rounded() + Int3.Up));
         }
-        Assert.True(monsters.Count > 12);
+        Assert.True(creatures.Count > 12);
 
         Respawn(GlobalEvent.respawnPlayerRandom);
-        var nearest = monsters.Min(monster => Float3.Distance(monster.Transform.Position, Slot.playerPosition));
-        Assert.True(nearest >= 16, $"A zombie stands {nearest:0.0} blocks off.");
+        var nearest = creatures.Min(creature => Float3.Distance(creature.Transform.Position, Slot.playerPosition));
+        Assert.True(nearest >= 16 == hunts, $"The nearest {kind} stands {nearest:0.0} blocks off.");
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class ProtectionNps : FindEnemy
         }
     }
 
+    public override bool HuntsPlayer => find && base.HuntsPlayer;
+
     public override bool UpdateAction(bool active) => find && base.UpdateAction(active);
 
     protected override void Enable()
