@@ -14,8 +14,9 @@ internal static class FaultRuns
     private const int Failed = 1;
 
     public static string Usage =>
-        $"{Command} [--kills N] [--damages N] [--parallel N] [--seed N] [--sample] [--only-kills]: "
+        $"{Command} [--kills N] [--damages N] [--parallel N] [--seed N] [--display N] [--sample] [--only-kills]: "
         + "kills while saving, damaged files, a full or read-only folder and a second copy; "
+        + "--display is the virtual display of the kills on the way back to the menu (the first free one if not given), "
         + "--sample is a short run that never waits for an autosave, "
         + "--only-kills leaves out all but the kills";
 
@@ -48,7 +49,14 @@ internal static class FaultRuns
 
             // Each kind of run has folders of its own, so all run at once; the damages also run several at a time.
             var kills = Task.Run(() =>
-                KillRuns.Run(seed, work.FullName, options.Kills, new(options.Seed), waitForAutosave: !options.Sample)
+                KillRuns.Run(
+                    seed,
+                    work.FullName,
+                    options.Kills,
+                    new(options.Seed),
+                    waitForAutosave: !options.Sample,
+                    options.Display
+                )
             );
             Task<Tally>[] runs = options.OnlyKills
                 ? [kills]
@@ -80,7 +88,15 @@ internal static class FaultRuns
             MakeWritable(inner);
     }
 
-    private sealed record Options(int Kills, int Damages, int Parallel, int Seed, bool Sample, bool OnlyKills)
+    private sealed record Options(
+        int Kills,
+        int Damages,
+        int Parallel,
+        int Seed,
+        bool Sample,
+        bool OnlyKills,
+        int? Display = null
+    )
     {
         private const int SampleKills = 3;
         private const int SampleDamages = 24;
@@ -108,6 +124,7 @@ internal static class FaultRuns
                     "--damages" => options with { Damages = number },
                     "--parallel" when number > 0 => options with { Parallel = number },
                     "--seed" => options with { Seed = number },
+                    "--display" => options with { Display = number },
                     _ => null,
                 };
                 if (options is null)

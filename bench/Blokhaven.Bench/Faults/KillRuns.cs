@@ -4,8 +4,8 @@ namespace Blokhaven.Bench;
 
 /// <summary>
 /// Opens the same world again and again, and kills the program while it writes a saved file in the save that it makes
-/// on closing or, now and then, in an autosave. Each time, both copies of the profile and the world must be whole, and
-/// the next launch must open the world.
+/// on closing or, now and then, in an autosave or on the way back to the menu. Each time, both copies of the profile and
+/// the world must be whole, and the next launch must open the world.
 /// </summary>
 internal static class KillRuns
 {
@@ -18,22 +18,52 @@ internal static class KillRuns
     /// <summary>One kill in so many waits for the autosave instead of asking the program to close.</summary>
     private const int KillsPerAutosaveKill = 20;
 
+    /// <summary>
+    /// One kill in so many opens the world in a window, where the player presses Escape and clicks Save and quit. The
+    /// first of them comes second, so that a short run has one.
+    /// </summary>
+    private const int KillsPerMenuReturnKill = 10;
+
+    /// <summary>How long the pause panel takes to open after Escape, in milliseconds.</summary>
+    private const int PauseOpening = 1000;
+
+    /// <summary>Where the pause panel shows Save and quit in a window of the reference size.</summary>
+    private static readonly (int X, int Y) saveAndQuit = (330, 590);
+
     /// <param name="waitForAutosave">Also kills a few times in an autosave, each of which comes after a minute of play.</param>
-    public static Tally Run(string seed, string work, int kills, Random chance, bool waitForAutosave)
+    /// <param name="displayNumber">The virtual display to open the windows on, or null for the first free one.</param>
+    public static Tally Run(
+        string seed,
+        string work,
+        int kills,
+        Random chance,
+        bool waitForAutosave,
+        int? displayNumber
+    )
     {
         var tally = new Tally("killed while saving");
         string folder = PlayerFolder.CopyOf(seed, work);
         int chunks = PlayerFolder.ChunksIn(seed);
         var watch = new WriteWatch(folder);
+        bool returnsToMenu = Enumerable.Range(0, kills).Any(run => SaveOf(run) == Save.MenuReturn);
+        using var display = returnsToMenu ? OpenDisplay(tally, displayNumber) : null;
+        if (returnsToMenu && display is null)
+            return tally;
         if (Rehearse(tally, folder, watch) is not { } aim)
             return tally;
         tally.Note($"a close writes {aim}");
 
-        int landed = 0;
+        var saves = Enum.GetValues<Save>();
+        var killed = new int[saves.Length];
+        var landed = new int[saves.Length];
         for (int run = 0; run <= kills; run++)
         {
             watch.ClearLeftovers();
-            using var program = PlayerFolder.Launch(folder, "--play", PlayerFolder.Key);
+            var save = SaveOf(run);
+            using var program =
+                save == Save.MenuReturn
+                    ? PlayerFolder.Launch(folder, ["--play", PlayerFolder.Key], display!.Shows)
+                    : PlayerFolder.Launch(folder, "--play", PlayerFolder.Key);
             if (!Opened(tally, program, $"after {run} kills"))
                 return tally;
             // The last launch only shows that the world opens after the last kill.
@@ -45,23 +75,76 @@ internal static class KillRuns
             }
 
             tally.Ran();
-            bool inAutosave = waitForAutosave && run % KillsPerAutosaveKill == KillsPerAutosaveKill - 1;
-            string save = inAutosave ? "an autosave" : "the close";
-            var cut = Kill(program, watch, inAutosave ? aim.Only(PlayerFolder.SlotFileName) : aim, chance, inAutosave);
+            killed[(int)save]++;
+            var cut = Kill(
+                program,
+                watch,
+                save == Save.Close ? aim : aim.Only(PlayerFolder.SlotFileName),
+                chance,
+                save,
+                display
+            );
             if (cut.Count > 0)
             {
-                landed++;
-                tally.Saw($"a kill in {save} cut {string.Join(" and ", cut)} short while it was written");
+                landed[(int)save]++;
+                tally.Saw($"a kill in {Told(save)} cut {string.Join(" and ", cut)} short while it was written");
             }
             else
-                tally.Saw($"a kill in {save} landed while no file was being written");
+                tally.Saw($"a kill in {Told(save)} landed while no file was being written");
             if (Directory.EnumerateFiles(folder, "*.damaged*").Any())
                 tally.Fault($"after kill {run + 1} the program found a damaged file");
             if (PlayerFolder.Whole(folder, chunks) is { } torn)
                 tally.Fault($"after kill {run + 1} {torn}");
         }
-        tally.Note($"{landed} of {kills} kills landed while a file was being written");
+        var byKind = saves
+            .Where(save => killed[(int)save] > 0)
+            .Select(save => $"{landed[(int)save]} of {killed[(int)save]} in {Told(save)}");
+        tally.Note(
+            $"{landed.Sum()} of {kills} kills landed while a file was being written: {string.Join(", ", byKind)}"
+        );
         return tally;
+
+        Save SaveOf(int run) =>
+            run == kills ? Save.Close
+            : waitForAutosave && run % KillsPerAutosaveKill == KillsPerAutosaveKill - 1 ? Save.Autosave
+            : run % KillsPerMenuReturnKill == 1 ? Save.MenuReturn
+            : Save.Close;
+    }
+
+    /// <summary>The saves that a kill is aimed at.</summary>
+    private enum Save
+    {
+        Close,
+        Autosave,
+        MenuReturn,
+    }
+
+    private static string Told(Save save) =>
+        save switch
+        {
+            Save.Close => "the close",
+            Save.Autosave => "an autosave",
+            _ => "the return to the menu",
+        };
+
+    /// <summary>Starts the virtual display of the returns to the menu, and makes sure that keys can be sent to it.</summary>
+    /// <returns>Null, with the fault told, if either is missing.</returns>
+    private static Display? OpenDisplay(Tally tally, int? number)
+    {
+        if (Display.Virtual(number) is not { } display)
+        {
+            tally.Fault(
+                "Xvfb is missing or could not open a display, so no kill could be made on the way back to the menu"
+            );
+            return null;
+        }
+        if (display.HasHands())
+            return display;
+        display.Dispose();
+        tally.Fault(
+            "xdotool is missing or cannot reach the display, so no kill could be made on the way back to the menu"
+        );
+        return null;
     }
 
     /// <summary>
@@ -69,18 +152,31 @@ internal static class KillRuns
     /// that the file holds now in its temporary file. The share of what was written tells how far a write has come
     /// better than the time since its start, which changes with what else the machine does.
     /// </summary>
-    /// <param name="inAutosave">Waits for the autosave instead of asking the program to close.</param>
+    /// <param name="save">What makes the program save: a request to close, the autosave, or the player on the pause panel.</param>
+    /// <param name="display">Where the window of a return to the menu is.</param>
     /// <returns>The saved files whose writes the kill cut short.</returns>
-    private static List<string> Kill(RealProgram program, WriteWatch watch, Aim aim, Random chance, bool inAutosave)
+    private static List<string> Kill(
+        RealProgram program,
+        WriteWatch watch,
+        Aim aim,
+        Random chance,
+        Save save,
+        Display? display
+    )
     {
         string target = aim.Draw(chance);
         long bytes = (long)(watch.SizeOf(target) * chance.NextDouble());
-        if (!inAutosave)
-        {
+        if (save != Save.Autosave)
             Thread.Sleep(chance.Next(LongestPlay));
+        if (save == Save.Close)
             program.Terminate();
+        else if (save == Save.MenuReturn)
+        {
+            display!.Press("Escape");
+            Thread.Sleep(PauseOpening);
+            display.Click(saveAndQuit.X, saveAndQuit.Y);
         }
-        var patience = inAutosave ? PlayerFolder.AutosavePatience : PlayerFolder.Patience;
+        var patience = save == Save.Autosave ? PlayerFolder.AutosavePatience : PlayerFolder.Patience;
         if (watch.Started(target, program.Process, patience))
             watch.UntilWritten(target, bytes);
         if (!program.Process.HasExited)
