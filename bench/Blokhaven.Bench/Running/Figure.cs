@@ -3,7 +3,8 @@ namespace Blokhaven.Bench;
 /// <summary>Something measured, and the most that it may be; one without a budget only helps to read the others.</summary>
 internal sealed record Figure(string Name, double Value, string Unit, double? Budget = null)
 {
-    private const double MemoryBudget = 300;
+    /// <summary>The most resident memory that any scene may take.</summary>
+    public const double MemoryBudget = 300;
     private const double BytesInMegabyte = 1 << 20;
 
     public bool IsMissed => Value > Budget;
@@ -14,8 +15,8 @@ internal sealed record Figure(string Name, double Value, string Unit, double? Bu
     public static Figure Seconds(string name, TimeSpan time, double budget) =>
         new(name, time.TotalSeconds, "s", budget);
 
-    public static Figure PeakMemory(string name, System.Diagnostics.Process process) =>
-        new(name, process.PeakWorkingSet64 / BytesInMegabyte, "MB", MemoryBudget);
+    public static Figure PeakMemory(string name, System.Diagnostics.Process process, double budget = MemoryBudget) =>
+        new(name, process.PeakWorkingSet64 / BytesInMegabyte, "MB", budget);
 
     public override string ToString() =>
         $"  {Name, -58}{Value, 9:0.##} {Unit, -6}"

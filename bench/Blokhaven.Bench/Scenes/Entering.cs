@@ -11,7 +11,7 @@ internal sealed class Entering : Benchmark
     {
         using var game = new Playthrough(dataFolder);
         var wait = Samples.TimeOf(() => game.Create(new() { gameMode = GameMode.Survival }));
-        yield return Figure.Seconds("creating a world to having control", wait, budget: 3.5);
+        yield return Figure.Seconds("creating a world to having control", wait, budget: 2);
 
         game.Settle();
         long[] allocated = [.. Enumerable.Range(0, StillFrames).Select(_ => AllocatedInFrame(game)).Order()];

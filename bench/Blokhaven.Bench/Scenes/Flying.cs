@@ -7,6 +7,12 @@ internal sealed class Flying : Benchmark
     private const int AboveTheTrees = 14;
     private const float Pitch = 15;
 
+    /// <summary>Flying over new land holds the most memory of any scene, and still this little.</summary>
+    private const double MemoryBudget = 230;
+
+    /// <summary>So that streaming never shows as a hitch.</summary>
+    private const double Steadiness = 1.5;
+
     /// <summary>Less than this share of the trail means that the player was held up.</summary>
     private const float LeastFlown = 0.9f;
 
@@ -27,7 +33,14 @@ internal sealed class Flying : Benchmark
 
         float flown = body.Position.z - trail.Start.y;
         Require(flown > ForestTrail.Length * LeastFlown, $"The player flew only {flown} blocks.");
-        return [.. flight.FrameFigures, new("forest on the way", trail.WoodedShare * 100, "%")];
+        return
+        [
+            .. flight.FiguresWithin(MemoryBudget),
+            flight.Steadiness(Steadiness),
+            new("forest on the way", trail.WoodedShare * 100, "%"),
+            .. Residence.Of(Environment.ProcessId, "after the flight"),
+            .. Residence.OfManagedHeap("after the flight"),
+        ];
     }
 
     private static Float3 StartOf(ForestTrail trail)

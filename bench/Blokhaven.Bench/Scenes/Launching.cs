@@ -11,6 +11,13 @@ internal sealed class Launching : Benchmark
     public override IEnumerable<Figure> Measure(string dataFolder)
     {
         var launches = new Samples(Enumerable.Range(0, Launches).Select(_ => TimeToMenu(dataFolder)));
+        using (var atMenu = new RealProgram(dataFolder))
+        {
+            atMenu.WaitFor(GameScene.menu);
+            Thread.Sleep(stay);
+            foreach (var figure in Residence.Of(atMenu.Process.Id, "at the menu"))
+                yield return figure;
+        }
         yield return Figure.Seconds("launch to a usable menu, the first", launches.First, budget: 1.5);
         yield return Figure.Seconds($"launch to a usable menu, median of {Launches}", launches.Median, budget: 1.5);
 
@@ -20,6 +27,8 @@ internal sealed class Launching : Benchmark
         program.WaitFor(GameScene.game);
         Thread.Sleep(stay);
         yield return Figure.PeakMemory("peak resident memory, standing in a forest", program.Process);
+        foreach (var figure in Residence.Of(program.Process.Id, "standing in a forest"))
+            yield return figure;
     }
 
     private static TimeSpan TimeToMenu(string dataFolder)
