@@ -38,7 +38,7 @@ public sealed class PlayerSpawner : Component
     public required Func<SceneObject> playerTemplate;
     public LayerMask hitMask = LayerMask.Of(Layers.Ground);
 
-    /// <summary>Seconds from placing the player to closing the loading panel.</summary>
+    /// <summary>The longest that the loading panel stays after the player has been placed.</summary>
     public float endLoadTimer = 1.5f;
 
     private Player? player;
@@ -152,8 +152,22 @@ public sealed class PlayerSpawner : Component
         StopListening(GlobalEvent.worldUpdate, EndSpawnPlayer);
         player!.SceneObject.SetActive(true);
         GlobalEvent.spawnPlayer.Raise(player.SceneObject);
-        Delay(EndLoad, endLoadTimer);
+        Run(EndLoadOnceSettled());
     }
 
-    private void EndLoad() => LoadPanel.instance.EndLoad();
+    /// <summary>
+    /// The world round the player is whole before he is placed, so the panel waits only for him to come to rest: one
+    /// who is put a little above the ground lands behind it. One who was put in the air waits no longer than
+    /// <see cref="endLoadTimer"/>, and falls in sight.
+    /// </summary>
+    private IEnumerable<Wait> EndLoadOnceSettled()
+    {
+        double latest = Time.Now + endLoadTimer;
+        yield return Wait.EndOfFrame;
+        while (Time.Now < latest && !HasSettled(GlobalData.characterState))
+            yield return Wait.NextFrame;
+        LoadPanel.instance.EndLoad();
+    }
+
+    private static bool HasSettled(CharacterState state) => state.isGrounded || state.isSwimStart || state.isFly;
 }

@@ -15,6 +15,33 @@ public sealed class SpawningTests : PlayerScenario
     }
 
     [Fact]
+    public void TheLoadingPanelGoesOnceThePlayerHasLandedAndNoLaterThanItsTime()
+    {
+        double placed = 0;
+        void Placed(SceneObject _) => placed = Time.Now;
+        GlobalEvent.spawnPlayer.Add(Placed);
+        Click("Play");
+        Click("New world");
+        Click(DataBase.instance.GetWorldInfo(WorldType.Standart).worldName);
+        Click("Create");
+        Click("Create");
+        PassUntilLoaded();
+        Assert.True(State.isGrounded);
+        Assert.InRange(Time.Now - placed, 0, 0.6);
+
+        // Sent to a bed far off and high in the air, he is still falling when the panel's time is up.
+        var start = Slot.playerPosition.Rounded();
+        Slot.bedPosition = new(start.x + 300, 97, start.z);
+        Respawn(GlobalEvent.respawnPlayerBed);
+        PassUntil(() => Hero.IsActive);
+        Assert.True(LoadPanel.instance.IsShown);
+        PassUntilLoaded();
+        GlobalEvent.spawnPlayer.Remove(Placed);
+        Assert.False(State.isGrounded);
+        Assert.InRange(Time.Now - placed, 1.5, 1.8);
+    }
+
+    [Fact]
     public void AWorldReopensAtTheSamePlaceUnderALowRoofEvenIfItWasClosedDead()
     {
         Begin();
