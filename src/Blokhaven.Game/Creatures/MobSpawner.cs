@@ -10,7 +10,13 @@ public sealed class MobSpawner(MobPool mobPool) : Component
 
     private readonly Queue<List<MobData>> spawnQueue = new();
 
+    /// <summary>The routines that are walking the queue; a pass may start one while another still runs.</summary>
+    private int spawning;
+
     private static WorldData World => GlobalData.worldData;
+
+    /// <summary>Whether creatures of shown chunks are still waiting for their frames.</summary>
+    public bool IsBringingBack => spawning > 0 || spawnQueue.Count > 0;
 
     /// <summary>Puts a creature into the world at once.</summary>
     public void StartMob(MobData data)
@@ -82,10 +88,18 @@ public sealed class MobSpawner(MobPool mobPool) : Component
 
     private IEnumerable<Wait> ISpawnWorldMob()
     {
-        while (spawnQueue.TryDequeue(out var records))
+        spawning++;
+        try
         {
-            foreach (var wait in ISpawnMob(records))
-                yield return wait;
+            while (spawnQueue.TryDequeue(out var records))
+            {
+                foreach (var wait in ISpawnMob(records))
+                    yield return wait;
+            }
+        }
+        finally
+        {
+            spawning--;
         }
     }
 

@@ -48,8 +48,13 @@ public static class PlayerTemplates
     }
 
     /// <summary>Places the player, and watches over where he may die and where he comes back.</summary>
-    public static SceneObject Spawner() =>
-        new SceneObject("Spawner").With(new PlayerSpawner { playerTemplate = Player }, new DeathZone(), new PointBed());
+    /// <param name="creatures">Brings back the creatures of the world that the player enters.</param>
+    public static SceneObject Spawner(MobSpawner creatures) =>
+        new SceneObject("Spawner").With(
+            new PlayerSpawner { playerTemplate = Player, creatures = creatures },
+            new DeathZone(),
+            new PointBed()
+        );
 
     /// <summary>The camera through which the world is seen.</summary>
     public static SceneObject FollowCamera() =>

@@ -15,8 +15,9 @@ public static class PlayScene
         scene.Holding(generators, world);
         scene.Holding(SkyTemplates.World(), VFXTemplates.Handler());
         scene.Holding(DropTemplates.Handler()).Add(new LightDataHandler());
-        scene.Holding(MobTemplates.Spawner());
-        scene.Holding(PlayerTemplates.Spawner(), PlayerTemplates.FollowCamera());
+        var creatures = MobTemplates.Spawner();
+        scene.Holding(creatures);
+        scene.Holding(PlayerTemplates.Spawner(creatures.Get<MobSpawner>()), PlayerTemplates.FollowCamera());
 
         scene.Holding(DeveloperLayout.Tools());
         var hud = HudLayout.Build(out var touchInput).SceneObject;

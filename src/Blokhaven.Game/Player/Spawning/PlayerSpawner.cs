@@ -36,6 +36,9 @@ public sealed class PlayerSpawner : Component
     private static readonly Float3 addSpawnPosition = new(0, 1.2f, 0);
 
     public required Func<SceneObject> playerTemplate;
+
+    /// <summary>Brings back the creatures of the chunks round the player, which the loading panel waits for.</summary>
+    public required MobSpawner creatures;
     public LayerMask hitMask = LayerMask.Of(Layers.Ground);
 
     /// <summary>The longest that the loading panel stays after the player has been placed.</summary>
@@ -156,18 +159,22 @@ public sealed class PlayerSpawner : Component
     }
 
     /// <summary>
-    /// The world round the player is whole before he is placed, so the panel waits only for him to come to rest: one
-    /// who is put a little above the ground lands behind it. One who was put in the air waits no longer than
-    /// <see cref="endLoadTimer"/>, and falls in sight.
+    /// The chunks round the player are all shown before he is placed, so the panel waits only for the creatures to
+    /// come back, one a frame, for the chunks near where he was put to take their sharp form, also one a frame, and
+    /// for him to come to rest: one who is put a little above the ground lands behind it.
+    /// One who was put in the air waits no longer than <see cref="endLoadTimer"/>, and falls in sight.
     /// </summary>
     private IEnumerable<Wait> EndLoadOnceSettled()
     {
         double latest = Time.Now + endLoadTimer;
         yield return Wait.EndOfFrame;
-        while (Time.Now < latest && !HasSettled(GlobalData.characterState))
+        while (Time.Now < latest && !HasSettled())
             yield return Wait.NextFrame;
         LoadPanel.instance.EndLoad();
     }
 
-    private static bool HasSettled(CharacterState state) => state.isGrounded || state.isSwimStart || state.isFly;
+    private bool HasSettled() =>
+        !creatures.IsBringingBack
+        && ChunkDetail.instance?.IsAllInForm != false
+        && GlobalData.characterState is { isGrounded: true } or { isSwimStart: true } or { isFly: true };
 }

@@ -30,6 +30,9 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
     /// <summary>Where the player stood and how many chunks had been shown when a look found every chunk in its form.</summary>
     private (Float3 Viewer, int Rebuilds)? allCurrent;
 
+    /// <summary>Whether the last look found every shown chunk in its form, so that none is about to change.</summary>
+    public bool IsAllInForm { get; private set; }
+
     protected override void OnEnabled() => Listen(Frame.Update, KeepCurrent);
 
     private static float DistanceTo(Int3 origin, Float3 viewer)
@@ -59,9 +62,10 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
             if (distance < nearest.Distance)
                 nearest = (chunk, distance);
         }
-        if ((sharper.Chunk ?? coarser.Chunk) is { } due)
-            due.ShowDistant(!due.IsDistant);
-        else
+        var due = sharper.Chunk ?? coarser.Chunk;
+        due?.ShowDistant(!due.IsDistant);
+        IsAllInForm = due is null;
+        if (IsAllInForm)
             allCurrent = now;
     }
 }

@@ -36,8 +36,9 @@ public sealed class PauseTests : ControlScenario
 
         LoadSceneHandler.instance.LoadScene(GameScene.game, closeLoad: false);
         PassUntil(() => Sees("crosshair"));
-        Hold(InputKey.W, 0.2);
+        Hold(InputKey.W, 0.05);
         Press(InputKey.Escape);
+        Assert.True(LoadPanel.instance.IsShown);
         PassUntilLoaded();
 
         Assert.False(Sees("Resume"));

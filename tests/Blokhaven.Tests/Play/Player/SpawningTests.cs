@@ -26,8 +26,12 @@ public sealed class SpawningTests : PlayerScenario
         Click("Create");
         Click("Create");
         PassUntilLoaded();
-        Assert.True(State.isGrounded);
-        Assert.InRange(Time.Now - placed, 0, 0.6);
+        // Nothing comes in sight once the panel has gone: the creatures are all back and the player stands.
+        int creatures = Creatures();
+        Assert.True(State.isGrounded && creatures > 0);
+        Assert.InRange(Time.Now - placed, 0, 1.2);
+        Pass(1);
+        Assert.Equal(creatures, Creatures());
 
         // Sent to a bed far off and high in the air, he is still falling when the panel's time is up.
         var start = Slot.playerPosition.Rounded();
@@ -140,6 +144,8 @@ public sealed class SpawningTests : PlayerScenario
         Assert.Equal(6, Footing.z, 0.1f);
         Assert.False(marker.point.Shown);
     }
+
+    private static int Creatures() => Stage.FindAll<Mob>().Count(creature => creature.IsRunning);
 
     private static void Respawn(Signal choice)
     {
