@@ -93,10 +93,19 @@ public class MobAttack : MobAction
         Delay(MoveToEnemy, RetryDelay);
     }
 
-    // From the middle of one body to the middle of the other, or a tall enemy's height would count against the reach, and
-    // the creature would walk in until its head was in his face.
-    private float DistanceTo(Transform target) =>
-        Float3.Distance(Get<CapsuleController>().Bounds.Center, enemyBody?.Bounds.Center ?? target.Position);
+    // Across the ground from the middle of one body to the middle of the other, as the room that bodies keep is measured;
+    // up and down only the gap between the bodies counts. Else a tall enemy's height would count against the reach: the
+    // creature would walk in until its head was in his face, or, kept off by the room, never reach him at all.
+    private float DistanceTo(Transform target)
+    {
+        var own = Get<CapsuleController>().Bounds;
+        if (enemyBody is null)
+            return Float3.Distance(own.Center, target.Position);
+        var other = enemyBody.Bounds;
+        float across = (other.Center - own.Center).Horizontal.Length;
+        float gap = MathF.Max(0, MathF.Max(other.Min.y - own.Max.y, own.Min.y - other.Max.y));
+        return MathF.Sqrt(across * across + gap * gap);
+    }
 
     private bool IsInPlainView(Transform target)
     {
