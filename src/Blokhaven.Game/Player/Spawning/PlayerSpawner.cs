@@ -160,9 +160,9 @@ public sealed class PlayerSpawner : Component
 
     /// <summary>
     /// The chunks round the player are all shown before he is placed, so the panel waits only for the creatures to
-    /// come back, one a frame, for the chunks near where he was put to take their sharp form, also one a frame, and
-    /// for him to come to rest: one who is put a little above the ground lands behind it.
-    /// One who was put in the air waits no longer than <see cref="endLoadTimer"/>, and falls in sight.
+    /// come back and for the chunks near where he was put to take their sharp form, each one a frame, and for him to
+    /// come to rest: one who is put a little above the ground lands behind it. One who was put in the air waits no
+    /// longer than <see cref="endLoadTimer"/>, and falls in sight.
     /// </summary>
     private IEnumerable<Wait> EndLoadOnceSettled()
     {
@@ -170,8 +170,10 @@ public sealed class PlayerSpawner : Component
         yield return Wait.EndOfFrame;
         while (Time.Now < latest && !HasSettled())
             yield return Wait.NextFrame;
-        LoadPanel.instance.EndLoad();
+        EndLoad();
     }
+
+    private void EndLoad() => LoadPanel.instance.EndLoad();
 
     private bool HasSettled() =>
         !creatures.IsBringingBack
