@@ -12,8 +12,11 @@ namespace Blokhaven;
 /// </summary>
 public static class SaveJson
 {
-    /// <summary>Holds several layers of a chunk, since a layer that straddles the buffer's end is scanned again.</summary>
-    private const int BufferSize = 1 << 20;
+    /// <summary>
+    /// Holds several layers of a chunk, since a layer that straddles the buffer's end is scanned again. Only slot files
+    /// hold chunks: each thread that reads or writes with a buffer keeps one of its size in the shared pool.
+    /// </summary>
+    private const int SlotBufferSize = 1 << 20;
 
     private static readonly JsonSerializerOptions options = new()
     {
@@ -27,8 +30,9 @@ public static class SaveJson
         WriteIndented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        DefaultBufferSize = BufferSize,
     };
+
+    private static readonly JsonSerializerOptions slotOptions = new(options) { DefaultBufferSize = SlotBufferSize };
 
     public static string ToText<T>(T record) => JsonSerializer.Serialize(record, Contract<T>());
 
@@ -63,7 +67,8 @@ public static class SaveJson
             throw new JsonException(fault);
     }
 
-    private static JsonTypeInfo<T> Contract<T>() => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
+    private static JsonTypeInfo<T> Contract<T>() =>
+        (JsonTypeInfo<T>)(typeof(T) == typeof(SaveSlotData) ? slotOptions : options).GetTypeInfo(typeof(T));
 
     private static T Present<T>(T? record) => record ?? throw new JsonException("The file holds no record.");
 
