@@ -26,6 +26,7 @@ public sealed class TerrainGenerator(
         {
             Array.Fill(data.blocks, BlockType.Air);
             Array.Fill(data.waterBlocks, BlockType.Air);
+            data.ShareLayerIfDry();
             return data;
         }
 
@@ -34,6 +35,7 @@ public sealed class TerrainGenerator(
             GenerateColumn(data, x, z);
         foreach (var generator in blockGenerators)
             generator.Generate(data);
+        data.ShareLayerIfDry();
         return data;
     }
 

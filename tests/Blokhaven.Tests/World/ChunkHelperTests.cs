@@ -42,6 +42,25 @@ public sealed class ChunkHelperTests : GameStateTest
         Assert.Equal((block, water), (chunk.blocks[0], chunk.waterBlocks[0]));
     }
 
+    [Fact]
+    public void DryChunksShareTheirWaterLayerUntilOneIsWritten()
+    {
+        var other = AddChunk(new(12, 0, 0));
+        var wet = AddChunk(new(24, 0, 0));
+        foreach (var layer in new[] { chunk.waterBlocks, other.waterBlocks, wet.waterBlocks })
+            Array.Fill(layer, Air);
+        ChunkHelper.SetBlock(wet, new(1, 2, 3), Water);
+        foreach (var dry in new[] { chunk, other, wet })
+            dry.ShareLayerIfDry();
+
+        ChunkHelper.SetBlock(chunk, new(1, 2, 3), Water);
+        ChunkHelper.SetBlock(other, Int3.Zero, Stone);
+
+        Assert.Equal([1, 0, 1], new[] { chunk, other, wet }.Select(c => c.waterBlocks.Count(b => b == Water)));
+        Assert.All(new[] { chunk, other, wet }, c => Assert.DoesNotContain(Nothing, c.waterBlocks));
+        Assert.Equal(ChunkData.CellCount, other.waterBlocks.Length);
+    }
+
     [Theory]
     [InlineData(4.5f, 1, 4)]
     [InlineData(4.5f, -1, 5)]

@@ -41,6 +41,9 @@ public sealed class ChunkData : SavedRecord<ChunkData>
     /// <summary>Whether a save still reads the block arrays, which are then copied before they are next written.</summary>
     private bool blocksLent;
 
+    /// <summary>The water layer of every chunk that has no water, until a block is written into one of them.</summary>
+    private static readonly BlockType[] dryLayer = DryLayer();
+
     /// <summary>
     /// A copy for a save, which shares the block arrays with this chunk instead of copying them: a few hundred changed
     /// chunks took the main thread several milliseconds to copy. This chunk copies them when it is next written.
@@ -53,17 +56,39 @@ public sealed class ChunkData : SavedRecord<ChunkData>
         return copy;
     }
 
-    /// <summary>Makes the block arrays this chunk's own again, if a save was lent them. To be called before writing them.</summary>
+    /// <summary>
+    /// Makes the block arrays this chunk's own again, if a save was lent them or the water layer is the shared dry one.
+    /// To be called before writing them.
+    /// </summary>
     public void TakeBackBlocks()
     {
         if (blocksLent)
             (blocks, waterBlocks, blocksLent) = ([.. blocks], [.. waterBlocks], false);
+        else if (waterBlocks == dryLayer)
+            waterBlocks = [.. dryLayer];
+    }
+
+    /// <summary>
+    /// Lets the water layer go if it holds nothing but <c>Air</c>, as in most chunks, and shares one such layer instead.
+    /// The chunk still has all its cells, in memory and in a file.
+    /// </summary>
+    public void ShareLayerIfDry()
+    {
+        if (!waterBlocks.AsSpan().ContainsAnyExcept(BlockType.Air))
+            waterBlocks = dryLayer;
     }
 
     protected override void Unshare()
     {
-        (blocks, waterBlocks, blocksLent) = ([.. blocks], [.. waterBlocks], false);
+        (blocks, waterBlocks, blocksLent) = ([.. blocks], waterBlocks == dryLayer ? dryLayer : [.. waterBlocks], false);
         UnshareRecords();
+    }
+
+    private static BlockType[] DryLayer()
+    {
+        var layer = new BlockType[CellCount];
+        Array.Fill(layer, BlockType.Air);
+        return layer;
     }
 
     private void UnshareRecords()
