@@ -31,6 +31,18 @@ public sealed class Mesh : GraphicsResource
     /// <summary>Every section of a part, as a set of bits.</summary>
     public static readonly int AllSections = (1 << Facings.Length) - 1;
 
+    /// <summary>The most vertices of an array that is kept for lending again; a longer one is left to the collector.</summary>
+    private const int LongestPooled = 1 << 17;
+
+    /// <summary>
+    /// Rented geometry is made and uploaded on the main thread, a few meshes a frame, so a few arrays of each size
+    /// serve. The shared pools keep a stock on every core that a thread has run on, many times what is in use.
+    /// </summary>
+    private const int PooledOfEachSize = 4;
+
+    private static readonly ArrayPool<Vertex> vertexPool = ArrayPool<Vertex>.Create(LongestPooled, PooledOfEachSize);
+    private static readonly ArrayPool<int> indexPool = ArrayPool<int>.Create(LongestPooled * 2, PooledOfEachSize);
+
     private ArraySegment<Vertex> vertices = ArraySegment<Vertex>.Empty;
     private ArraySegment<int> indices = ArraySegment<int>.Empty;
     private int[] partEnds = [];
@@ -65,8 +77,14 @@ public sealed class Mesh : GraphicsResource
     public Mesh Set(Vertex[] newVertices, int[] newIndices, int[]? newPartEnds = null, int[]? newSectionEnds = null) =>
         Replace(newVertices, newIndices, newPartEnds ?? [newIndices.Length], rented: false, newSectionEnds);
 
+    /// <summary>Lends room for at least this many vertices, to be handed to <see cref="SetRented"/>.</summary>
+    public static Vertex[] RentVertices(int count) => vertexPool.Rent(count);
+
+    /// <summary>Lends room for at least this many indices, to be handed to <see cref="SetRented"/>.</summary>
+    public static int[] RentIndices(int count) => indexPool.Rent(count);
+
     /// <summary>
-    /// Replaces the geometry with the starts of arrays from <see cref="ArrayPool{T}.Shared"/>, and gives them back once
+    /// Replaces the geometry with the starts of arrays from <see cref="RentVertices"/> and <see cref="RentIndices"/>, and gives them back once
     /// they are replaced in turn or, on a write-only mesh, uploaded. A mesh that is rebuilt often then costs the collector
     /// nothing.
     /// </summary>
@@ -211,8 +229,8 @@ public sealed class Mesh : GraphicsResource
     {
         if (!isRented)
             return;
-        ArrayPool<Vertex>.Shared.Return(vertices.Array!);
-        ArrayPool<int>.Shared.Return(indices.Array!);
+        vertexPool.Return(vertices.Array!);
+        indexPool.Return(indices.Array!);
         (vertices, indices, isRented) = (ArraySegment<Vertex>.Empty, ArraySegment<int>.Empty, false);
     }
 

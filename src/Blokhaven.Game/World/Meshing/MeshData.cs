@@ -101,8 +101,8 @@ public sealed class MeshData(bool isMainMesh)
         // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent.
         int vertexTotal = VertexCount,
             indexTotal = Parts.Sum(part => part.triangles.Count);
-        var allVertices = ArrayPool<Vertex>.Shared.Rent(vertexTotal);
-        var allIndices = ArrayPool<int>.Shared.Rent(indexTotal);
+        var allVertices = Mesh.RentVertices(vertexTotal);
+        var allIndices = Mesh.RentIndices(indexTotal);
         List<int> partEnds = [],
             sectionEnds = [];
         int indexCount = 0;
