@@ -11,8 +11,12 @@ public sealed class StrongRandom(Action<byte[]> fill)
     private readonly Lock gate = new();
     private int used = BufferSize;
 
-    /// <summary>Draws on the operating system's cryptographic source.</summary>
-    public static StrongRandom Cryptographic { get; } = new(bytes => RandomNumberGenerator.Fill(bytes));
+    /// <summary>
+    /// Draws on the operating system's cryptographic source. Where the kernel offers it as a file it is read there: the
+    /// cryptography library, which would otherwise be loaded for this alone, holds some megabytes.
+    /// </summary>
+    public static StrongRandom Cryptographic { get; } =
+        new(KernelSource() ?? (bytes => RandomNumberGenerator.Fill(bytes)));
 
     public uint Next()
     {
@@ -26,5 +30,14 @@ public sealed class StrongRandom(Action<byte[]> fill)
             used += sizeof(uint);
             return BitConverter.ToUInt32(buffer, used - sizeof(uint));
         }
+    }
+
+    private static Action<byte[]>? KernelSource()
+    {
+        const string device = "/dev/urandom";
+        if (!OperatingSystem.IsLinux() || !File.Exists(device))
+            return null;
+        var source = new FileStream(device, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        return bytes => source.ReadExactly(bytes);
     }
 }
