@@ -41,7 +41,7 @@ public sealed class ChunkData : SavedRecord<ChunkData>
     /// <summary>Whether a save still reads the block arrays, which are then copied before they are next written.</summary>
     private bool blocksLent;
 
-    /// <summary>The water layer of every chunk that has no water, until a block is written into one of them.</summary>
+    /// <summary>The water layer of every chunk that has no water, until water is written into one of them.</summary>
     private static readonly BlockType[] dryLayer = DryLayer();
 
     /// <summary>
@@ -56,21 +56,25 @@ public sealed class ChunkData : SavedRecord<ChunkData>
         return copy;
     }
 
-    /// <summary>
-    /// Makes the block arrays this chunk's own again, if a save was lent them or the water layer is the shared dry one.
-    /// To be called before writing them.
-    /// </summary>
+    /// <summary>Makes the block arrays this chunk's own again, if a save was lent them. To be called before writing them.</summary>
     public void TakeBackBlocks()
     {
         if (blocksLent)
-            (blocks, waterBlocks, blocksLent) = ([.. blocks], [.. waterBlocks], false);
-        else if (waterBlocks == dryLayer)
+            (blocks, waterBlocks, blocksLent) = ([.. blocks], Own(waterBlocks), false);
+    }
+
+    /// <summary>The water layer, made this chunk's own if it was the shared dry one: to be called before writing water.</summary>
+    public BlockType[] WaterToWrite()
+    {
+        if (waterBlocks == dryLayer)
             waterBlocks = [.. dryLayer];
+        return waterBlocks;
     }
 
     /// <summary>
     /// Lets the water layer go if it holds nothing but <c>Air</c>, as in most chunks, and shares one such layer instead.
-    /// The chunk still has all its cells, in memory and in a file.
+    /// The chunk still has all its cells, in memory and in a file. Writing a block that is not water never changes such
+    /// a layer, so trees and plants leave it shared.
     /// </summary>
     public void ShareLayerIfDry()
     {
@@ -80,9 +84,12 @@ public sealed class ChunkData : SavedRecord<ChunkData>
 
     protected override void Unshare()
     {
-        (blocks, waterBlocks, blocksLent) = ([.. blocks], waterBlocks == dryLayer ? dryLayer : [.. waterBlocks], false);
+        (blocks, waterBlocks, blocksLent) = ([.. blocks], Own(waterBlocks), false);
         UnshareRecords();
     }
+
+    /// <summary>A copy of a layer, which need not be made of the dry one, since nothing writes into it.</summary>
+    private static BlockType[] Own(BlockType[] layer) => layer == dryLayer ? dryLayer : [.. layer];
 
     private static BlockType[] DryLayer()
     {

@@ -79,12 +79,14 @@ public static partial class ChunkHelper
         {
             if (chunkData.blocks[index] == BlockType.Nothing)
                 chunkData.blocks[index] = BlockType.Air;
-            chunkData.waterBlocks[index] = BlockType.Water;
+            chunkData.WaterToWrite()[index] = BlockType.Water;
             return;
         }
 
         chunkData.blocks[index] = block;
-        if (chunkData.waterBlocks[index] != BlockType.Water || DataBase.instance.GetBlockInfo(block).isSolid)
+        var water = chunkData.waterBlocks[index];
+        // A dry cell stays as it is, so a layer that is shared is never written.
+        if (water != BlockType.Air && (water != BlockType.Water || DataBase.instance.GetBlockInfo(block).isSolid))
             chunkData.waterBlocks[index] = BlockType.Air;
     }
 
