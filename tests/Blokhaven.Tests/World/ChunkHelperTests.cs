@@ -61,6 +61,21 @@ public sealed class ChunkHelperTests : GameStateTest
         Assert.Equal(ChunkData.CellCount, other.waterBlocks.Length);
     }
 
+    [Fact]
+    public void ADroppedChunkLeavesNoBlocksInTheChunksMadeAfterIt()
+    {
+        ChunkHelper.SetBlock(chunk, Int3.Zero, Stone);
+        ChunkHelper.SetBlock(chunk, Int3.Up, Water);
+        WorldDataHelper.RemoveChunkData(Int3.Zero);
+
+        var next = new ChunkData();
+        Assert.Empty(chunk.blocks);
+        Assert.All(
+            [next.blocks, next.waterBlocks],
+            layer => Assert.Equal(Enumerable.Repeat(Nothing, ChunkData.CellCount), layer)
+        );
+    }
+
     [Theory]
     [InlineData(4.5f, 1, 4)]
     [InlineData(4.5f, -1, 5)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Serialization;
 
 namespace Blokhaven;
@@ -9,10 +10,10 @@ public sealed class ChunkData : SavedRecord<ChunkData>
 
     /// <summary>Everything but water, in the order of <see cref="ChunkHelper.GetIndexFromPosition(int, int, int)"/>.</summary>
     [JsonRequired]
-    public BlockType[] blocks = new BlockType[CellCount];
+    public BlockType[] blocks = SpareLayers.Take();
 
     /// <summary><c>Water</c>, <c>Air</c> where a cell is dry, and <c>Nothing</c> where it was never written.</summary>
-    public BlockType[] waterBlocks = new BlockType[CellCount];
+    public BlockType[] waterBlocks = SpareLayers.Take();
 
     /// <summary>The chunk's origin: its lowest corner.</summary>
     [JsonRequired]
@@ -78,8 +79,25 @@ public sealed class ChunkData : SavedRecord<ChunkData>
     /// </summary>
     public void ShareLayerIfDry()
     {
-        if (!waterBlocks.AsSpan().ContainsAnyExcept(BlockType.Air))
-            waterBlocks = dryLayer;
+        if (waterBlocks == dryLayer || waterBlocks.AsSpan().ContainsAnyExcept(BlockType.Air))
+            return;
+        SpareLayers.Give(waterBlocks);
+        waterBlocks = dryLayer;
+    }
+
+    /// <summary>
+    /// Hands the block arrays on to chunks that are yet to be generated, once the chunk has left the world and nothing
+    /// shows it. Streaming drops a chunk for every one that it makes, and the arrays of the dropped ones would lie among
+    /// the old objects until a full collection. The chunk has no blocks afterwards.
+    /// </summary>
+    public void GiveBackLayers()
+    {
+        if (blocksLent)
+            return;
+        SpareLayers.Give(blocks);
+        if (waterBlocks != dryLayer)
+            SpareLayers.Give(waterBlocks);
+        (blocks, waterBlocks) = ([], []);
     }
 
     protected override void Unshare()
@@ -103,5 +121,29 @@ public sealed class ChunkData : SavedRecord<ChunkData>
         spawnObjectData = spawnObjectData.CopyAll();
         // These two serve generation only, and are never saved.
         (treeSpawnData, buildingData) = ([], null);
+    }
+
+    /// <summary>Block arrays of chunks that left the world, for any thread.</summary>
+    private static class SpareLayers
+    {
+        /// <summary>About what a streaming pass drops; a surge beyond it is left to the collector.</summary>
+        private const int MostKept = 64;
+
+        private static readonly ConcurrentQueue<BlockType[]> spare = [];
+
+        /// <summary>A layer that holds <c>Nothing</c> in every cell.</summary>
+        public static BlockType[] Take()
+        {
+            if (!spare.TryDequeue(out var layer))
+                return new BlockType[CellCount];
+            Array.Clear(layer);
+            return layer;
+        }
+
+        public static void Give(BlockType[] layer)
+        {
+            if (layer.Length == CellCount && spare.Count < MostKept)
+                spare.Enqueue(layer);
+        }
     }
 }

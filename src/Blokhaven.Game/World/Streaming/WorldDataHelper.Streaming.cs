@@ -44,7 +44,13 @@ public static partial class WorldDataHelper
         GlobalData.worldData.chunkDictionary.Remove(pos);
     }
 
-    public static void RemoveChunkData(Int3 pos) => GlobalData.worldData.chunkDataDictionary.Remove(pos);
+    /// <summary>Drops a chunk's data. Its arrays serve new chunks if no chunk object shows it any more.</summary>
+    public static void RemoveChunkData(Int3 pos)
+    {
+        var world = GlobalData.worldData;
+        if (world.chunkDataDictionary.Remove(pos, out var data) && !world.chunkDictionary.ContainsKey(pos))
+            data.GiveBackLayers();
+    }
 
     /// <summary>Whether a player is shown more of either layer at one height than at another.</summary>
     public static bool SeesFarther(int height, int formerHeight) =>
