@@ -63,10 +63,7 @@ public static class MobTemplates
             .With(
                 CollidersFor(
                     model.Bounds,
-                    model.BoundsIn(
-                        model.Clips.Where(MobAnimator.IsAlive),
-                        above: PlayerTemplates.EyeHeight - PlayerTemplates.EyeRoom
-                    )
+                    model.BoundsIn(MobAnimator.IsAlive, above: PlayerTemplates.EyeHeight - PlayerTemplates.EyeRoom)
                 )
             )
             .With(

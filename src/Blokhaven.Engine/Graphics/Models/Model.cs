@@ -13,6 +13,9 @@ public sealed class Model
     private readonly Material[] lit;
     private readonly Material[] glowing;
 
+    /// <summary>What <see cref="BoundsIn"/> has measured, by the clips chosen and the height.</summary>
+    private readonly Dictionary<(Func<Clip, bool> Chosen, float Above), Bounds> roomInPoses = [];
+
     private Model(string name, ModelShape shape, Texture skin)
     {
         (Name, this.shape, Skin) = (name, shape, skin);
@@ -68,9 +71,17 @@ public sealed class Model
 
     /// <summary>
     /// The room that the model fills at rest and in any pose of some of its clips, as when a creature lunges: of the
-    /// parts that rise above a height, or of all.
+    /// parts that rise above a height, or of all. Measured once for each choice, since every copy of a creature asks.
     /// </summary>
-    public Bounds BoundsIn(IEnumerable<Clip> clips, float above = float.NegativeInfinity)
+    /// <param name="chosen">Which of the model's clips count.</param>
+    public Bounds BoundsIn(Func<Clip, bool> chosen, float above = float.NegativeInfinity)
+    {
+        if (!roomInPoses.TryGetValue((chosen, above), out var room))
+            roomInPoses[(chosen, above)] = room = MeasureRoom(Clips.Where(chosen), above);
+        return room;
+    }
+
+    private Bounds MeasureRoom(IEnumerable<Clip> clips, float above)
     {
         var figure = Instantiate();
         var renderers = figure.FindAllBelow<MeshRenderer>().ToList();
