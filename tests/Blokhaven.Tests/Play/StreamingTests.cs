@@ -78,6 +78,41 @@ public sealed class StreamingTests : Scenario
     }
 
     [Fact]
+    public void AChunkChangedWhileItsFacesAreBuiltInTheOtherFormShowsTheChange()
+    {
+        EnterWithoutBody();
+        var viewer = GlobalData.saveSlotData.playerPosition = new(16, 60, 0);
+        Step();
+        Worker.WaitUntilIdle();
+        var due = Live
+            .chunkDictionary.Values.Where(chunk =>
+                ChunkDetail.IsDistant(chunk.ChunkData.worldPosition, viewer, chunk.IsDistant) != chunk.IsDistant
+            )
+            .ToList();
+        Assert.NotEmpty(due);
+
+        // A block high in the air, where none stood: faces built before it would lack it.
+        foreach (var chunk in due)
+        {
+            ChunkHelper.SetBlock(chunk.ChunkData, new(6, 90, 6), BlockType.Stone);
+            chunk.UpdateChunk();
+        }
+        Pass(2);
+
+        Assert.All(
+            due,
+            chunk =>
+            {
+                var built = ChunkHelper.GetChunkMeshData(chunk.ChunkData, isDistant: chunk.IsDistant);
+                var shown = chunk.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Position);
+                Assert.Equal(Sorted(built.Parts.SelectMany(part => part.vertices)), Sorted(shown));
+            }
+        );
+
+        static List<Float3> Sorted(IEnumerable<Float3> points) => [.. points.OrderBy(p => (p.x, p.y, p.z))];
+    }
+
+    [Fact]
     public void ClimbingStraightUpFromTheDepthsBringsTheSurfaceBack()
     {
         EnterWithoutBody();

@@ -8,9 +8,11 @@ namespace Blokhaven;
 /// faces are lit unevenly by lamps, and the distant form of a chunk draws about half as many.
 /// </summary>
 /// <remarks>
-/// One chunk is rebuilt a frame: the nearest that has come within <see cref="DistantBeyond"/>, or, if none has, the
-/// nearest that has gone a little further off than that. A pass meshes its chunks in the right form already. Once all
-/// are in their form, nothing is looked at again until the player moves or a chunk is shown or rebuilt.
+/// One chunk is rebuilt at a time: the nearest that has come within <see cref="DistantBeyond"/>, or, if none has, the
+/// nearest that has gone a little further off than that. Its faces are built on a worker and shown in a later frame,
+/// unless the chunk has been rebuilt or let go of meanwhile; then it is looked for again. A pass meshes its chunks in
+/// the right form already. Once all are in their form, nothing is looked at again until the player moves or a chunk is
+/// shown or rebuilt.
 /// </remarks>
 public sealed class ChunkDetail : Singleton<ChunkDetail>
 {
@@ -27,11 +29,17 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
     public static bool IsDistant(Int3 origin, Float3 viewer, bool wasDistant = true) =>
         IsDistantAt(DistanceTo(origin, viewer), wasDistant);
 
+    /// <summary>Builds one chunk's faces at a time, in buffers of its own that stay good until they are shown.</summary>
+    private readonly ChunkMesher mesher = new();
+
     /// <summary>Where the player stood and how many chunks had been shown when a look found every chunk in its form.</summary>
     private (Float3 Viewer, int Rebuilds)? allCurrent;
 
     /// <summary>Whether the last look found every shown chunk in its form, so that none is about to change.</summary>
     public bool IsAllInForm { get; private set; }
+
+    /// <summary>The chunk whose faces a worker is building, and how often they had been shown when it began.</summary>
+    private (ChunkRenderer Chunk, int FaceBuilds, Task<MeshData> Faces)? building;
 
     protected override void OnEnabled() => Listen(Frame.Update, KeepCurrent);
 
@@ -47,6 +55,18 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
 
     private void KeepCurrent()
     {
+        if (building is { } under)
+        {
+            if (!under.Faces.IsCompleted)
+                return;
+            building = null;
+            if (under.Faces.Exception is { } failure)
+                Log.Error(failure.GetBaseException());
+            else if (!under.Chunk.IsIdle && under.Chunk.FaceBuilds == under.FaceBuilds)
+                under.Chunk.ShowDistant(under.Faces.Result);
+            return;
+        }
+
         // Standing still, with no chunk shown or rebuilt since, there is nothing to look for.
         var now = (GlobalData.saveSlotData.playerPosition, ChunkRenderer.Rebuilds);
         if (allCurrent == now)
@@ -63,9 +83,17 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
                 nearest = (chunk, distance);
         }
         var due = sharper.Chunk ?? coarser.Chunk;
-        due?.ShowDistant(!due.IsDistant);
         IsAllInForm = due is null;
-        if (IsAllInForm)
+        if (due is not null)
+            building = (due, due.FaceBuilds, Build(due.ChunkData, !due.IsDistant));
+        else
             allCurrent = now;
     }
+
+    private Task<MeshData> Build(ChunkData chunk, bool isDistant) =>
+        Worker.Run(() =>
+        {
+            using var reading = GlobalData.worldData.Reading();
+            return mesher.Draft(chunk, isDistant);
+        });
 }

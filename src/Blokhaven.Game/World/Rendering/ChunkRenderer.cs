@@ -40,6 +40,9 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     /// <summary>How many times a chunk has been shown or rebuilt: what walls hide may have changed since it last rose.</summary>
     public static int Rebuilds { get; private set; }
 
+    /// <summary>How many times its faces have been shown; faces built elsewhere meanwhile are out of date.</summary>
+    public int FaceBuilds { get; private set; }
+
     /// <summary>Null after every build until it is asked for.</summary>
     private ColliderMesh? colliderMesh = ColliderMesh.Empty;
 
@@ -112,11 +115,14 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
             worldObject.UpdateLight();
     }
 
-    /// <summary>Builds the faces anew in the near or the distant form. Nothing else changes: the blocks are as they were.</summary>
-    public void ShowDistant(bool isDistant)
+    /// <summary>
+    /// Shows faces built anew in the near or the distant form, as <paramref name="faces"/> says. Nothing else changes:
+    /// the blocks are as they were.
+    /// </summary>
+    public void ShowDistant(MeshData faces)
     {
-        IsDistant = isDistant;
-        Show(ChunkMesher.OfThisThread.Draft(ChunkData, isDistant));
+        IsDistant = faces.IsDistant;
+        Show(faces);
     }
 
     public void VisiblePlant(bool visible)
@@ -167,6 +173,7 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
 
     private void Show(MeshData meshData)
     {
+        FaceBuilds++;
         meshData.WriteTo(mesh);
         meshRenderer.Materials = [.. partMaterials.Where((_, part) => meshData.IsDrawn(meshData.Parts[part]))];
     }
