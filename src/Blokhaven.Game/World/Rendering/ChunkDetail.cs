@@ -10,7 +10,7 @@ namespace Blokhaven;
 /// <remarks>
 /// One chunk is rebuilt at a time: the nearest that has come within <see cref="DistantBeyond"/>, or, if none has, the
 /// nearest that has gone a little further off than that. Its faces are built on a worker and shown in a later frame,
-/// unless the chunk has been rebuilt or let go of meanwhile; then it is looked for again. A pass meshes its chunks in
+/// when the next is chosen, unless the chunk has been rebuilt or let go of meanwhile; then it is looked for again. A pass meshes its chunks in
 /// the right form already. Once all are in their form, nothing is looked at again until the player moves or a chunk is
 /// shown or rebuilt.
 /// </remarks>
@@ -64,7 +64,6 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
                 Log.Error(failure.GetBaseException());
             else if (!under.Chunk.IsIdle && under.Chunk.FaceBuilds == under.FaceBuilds)
                 under.Chunk.ShowDistant(under.Faces.Result);
-            return;
         }
 
         // Standing still, with no chunk shown or rebuilt since, there is nothing to look for.
