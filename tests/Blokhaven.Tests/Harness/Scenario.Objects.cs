@@ -16,6 +16,16 @@ public abstract partial class Scenario
 
     protected void PassUntilLit() => PassUntil(() => !The<LightDataHandler>().IsBusy);
 
+    /// <summary>Fails unless a chunk shows the faces that its blocks build now, in the form that it is in.</summary>
+    protected static void AssertShowsItsBlocks(ChunkRenderer chunk)
+    {
+        var built = ChunkHelper.GetChunkMeshData(chunk.ChunkData, isDistant: chunk.IsDistant);
+        var shown = chunk.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Position);
+        Assert.Equal(Sorted(built.Parts.SelectMany(part => part.vertices)), Sorted(shown));
+
+        static List<Float3> Sorted(IEnumerable<Float3> points) => [.. points.OrderBy(p => (p.x, p.y, p.z))];
+    }
+
     /// <summary>Unloads the chunk of a cell, and returns the step that shows it again.</summary>
     protected static Action Unload(Int3 cell)
     {

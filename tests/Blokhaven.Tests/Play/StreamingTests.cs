@@ -93,23 +93,10 @@ public sealed class StreamingTests : Scenario
 
         // A block high in the air, where none stood: faces built before it would lack it.
         foreach (var chunk in due)
-        {
-            ChunkHelper.SetBlock(chunk.ChunkData, new(6, 90, 6), BlockType.Stone);
-            chunk.UpdateChunk();
-        }
+            WorldModifier.ReplacementBlock(chunk.ChunkData.worldPosition + new Int3(6, 90, 6), BlockType.Stone);
         Pass(2);
 
-        Assert.All(
-            due,
-            chunk =>
-            {
-                var built = ChunkHelper.GetChunkMeshData(chunk.ChunkData, isDistant: chunk.IsDistant);
-                var shown = chunk.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Position);
-                Assert.Equal(Sorted(built.Parts.SelectMany(part => part.vertices)), Sorted(shown));
-            }
-        );
-
-        static List<Float3> Sorted(IEnumerable<Float3> points) => [.. points.OrderBy(p => (p.x, p.y, p.z))];
+        Assert.All(due, AssertShowsItsBlocks);
     }
 
     [Fact]

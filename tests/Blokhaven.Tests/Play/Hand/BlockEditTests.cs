@@ -194,17 +194,7 @@ public sealed class BlockEditTests : Scenario
 
         Assert.All(chunks, entry => Assert.NotSame(entry.Before, entry.Chunk.ColliderMesh));
         // They are drafted side by side: each shows what its own blocks build.
-        Assert.All(
-            chunks,
-            entry =>
-            {
-                var built = ChunkHelper.GetChunkMeshData(entry.Chunk.ChunkData, isDistant: entry.Chunk.IsDistant);
-                var shown = entry.Chunk.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Position);
-                Assert.Equal(Sorted(built.Parts.SelectMany(part => part.vertices)), Sorted(shown));
-            }
-        );
-
-        static List<Float3> Sorted(IEnumerable<Float3> points) => [.. points.OrderBy(p => (p.x, p.y, p.z))];
+        Assert.All(chunks, entry => AssertShowsItsBlocks(entry.Chunk));
     }
 
     private static bool Place(BlockType block, Int3 against, Int3 side) =>
