@@ -84,12 +84,13 @@ public sealed class ChunkDetail : Singleton<ChunkDetail>
         var due = sharper.Chunk ?? coarser.Chunk;
         IsAllInForm = due is null;
         if (due is not null)
-            building = (due, due.FaceBuilds, Build(due.ChunkData, !due.IsDistant));
+            building = (due, due.FaceBuilds, Build(mesher, due.ChunkData, !due.IsDistant));
         else
             allCurrent = now;
     }
 
-    private Task<MeshData> Build(ChunkData chunk, bool isDistant) =>
+    // Static, since the worker keeps the task after it ends, and this would hold the whole scene after a return to the menu.
+    private static Task<MeshData> Build(ChunkMesher mesher, ChunkData chunk, bool isDistant) =>
         Worker.Run(() =>
         {
             using var reading = GlobalData.worldData.Reading();
