@@ -22,12 +22,8 @@ public sealed partial class DataBase : Initialization
         foreach (var trees in treeData)
             trees.saveTree = [.. trees.treeDataAsset.Select(TemplateFile.LoadTree)];
 
-        // Buildings are large and the launch waits for them, so all cores read; below they come from the cache.
-        Parallel.ForEach(
-            buildingData.SelectMany(style => style.buildingDataAsset),
-            path => TemplateFile.LoadBuilding(path)
-        );
-
+        // One thread reads them. Read on every core, they were done some 50 ms sooner, but each thread kept the large
+        // buffers that their values need in the shared pool, and the heap some 7 MB larger for the rest of the run.
         saveBuildingDictionary.Clear();
         foreach (var style in buildingData)
         {
