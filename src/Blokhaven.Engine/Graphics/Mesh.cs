@@ -36,9 +36,11 @@ public sealed class Mesh : GraphicsResource
 
     /// <summary>
     /// Rented geometry is made and uploaded on the main thread, a few meshes a frame, so a few arrays of each size
-    /// serve. The shared pools keep a stock on every core that a thread has run on, many times what is in use.
+    /// serve. The shared pools keep a stock on every core that a thread has run on, many times what is in use. A burst
+    /// of light rebuilds several chunks in one frame: with four of a size, new arrays were made for the rest, and the
+    /// collection that followed took some 4 ms of that frame in two runs of five.
     /// </summary>
-    private const int PooledOfEachSize = 4;
+    private const int PooledOfEachSize = 8;
 
     private static readonly ArrayPool<Vertex> vertexPool = ArrayPool<Vertex>.Create(LongestPooled, PooledOfEachSize);
     private static readonly ArrayPool<int> indexPool = ArrayPool<int>.Create(LongestPooled * 2, PooledOfEachSize);
