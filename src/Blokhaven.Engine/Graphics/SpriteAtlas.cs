@@ -3,7 +3,11 @@ namespace Blokhaven.Engine;
 /// <summary>Packs small pictures into shared textures, shelf by shelf, as they are first used.</summary>
 internal static class SpriteAtlas
 {
-    private const int PageSize = 1024;
+    /// <summary>
+    /// The pictures of the interface fill about a third of a page four times as large, which was held twice, here and
+    /// on the card: a page is begun only as it is needed.
+    /// </summary>
+    private const int PageSize = 512;
     private const int LargestPacked = 384;
 
     /// <summary>Each picture's edge is repeated this far, so that filtering never reaches a neighbour.</summary>

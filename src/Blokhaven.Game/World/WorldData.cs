@@ -49,7 +49,7 @@ public sealed class WorldData
     public readonly Dictionary<Int3, List<SaveNps>> saveNpsDictionary = [];
 
     /// <summary>The cells that caves carve out. Not saved.</summary>
-    public readonly Dictionary<Int3, BlockType> cavePointDictionary = [];
+    public readonly CavePoints cavePointDictionary = new();
 
     /// <summary>By chunk origin.</summary>
     public readonly Dictionary<Int3, CaveData> saveCaveDictionary = [];

@@ -7,7 +7,7 @@ namespace Blokhaven;
 public sealed class WorldAdditions
 {
     public readonly PendingEntries<Int3, CaveData> caves = new(world => world.saveCaveDictionary);
-    public readonly PendingEntries<Int3, BlockType> cavePoints = new(world => world.cavePointDictionary);
+    public readonly PendingCavePoints cavePoints = new();
     public readonly PendingLists<MobData> mobs = new(world => world.mobDataDictionary);
     public readonly PendingEntries<Int3, SaveBuildingData> buildings = new(world => world.buildingDictionary);
     public readonly PendingEntries<Int2, VillageData> villages = new(world => world.villageDataDictionary);
@@ -75,6 +75,28 @@ public sealed class PendingEntries<TKey, TValue>(Func<WorldData, Dictionary<TKey
     }
 
     void IPending.Clear() => added = [];
+}
+
+/// <summary>Cells that caves carve, waiting to join those of the world. Reads see both.</summary>
+public sealed class PendingCavePoints : IPending
+{
+    private CavePoints added = new();
+
+    private static CavePoints Merged => GlobalData.worldData.cavePointDictionary;
+
+    public bool Contains(Int3 cell) => Merged.ContainsKey(cell) || added.ContainsKey(cell);
+
+    public bool CrossesColumn(int x, int z) => Merged.CrossesColumn(x, z) || added.CrossesColumn(x, z);
+
+    public void Add(Int3 cell)
+    {
+        if (!Merged.ContainsKey(cell))
+            added.TryAdd(cell, BlockType.Air);
+    }
+
+    void IPending.Merge() => Merged.UnionWith(added);
+
+    void IPending.Clear() => added = new();
 }
 
 /// <summary>New records for the lists that the world keeps by chunk. They go after those that a list has.</summary>

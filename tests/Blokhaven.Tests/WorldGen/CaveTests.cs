@@ -59,7 +59,7 @@ public sealed class CaveTests : GenerationTest
             Caves.Generate(elsewhere);
         Terrain.Additions.Merge();
         Caves.ForgetSurplusCells();
-        Assert.Empty(GlobalData.worldData.cavePointDictionary);
+        Assert.Equal(0, GlobalData.worldData.cavePointDictionary.Count);
         AssertHollow();
 
         void AssertHollow()
@@ -119,6 +119,42 @@ public sealed class CaveTests : GenerationTest
         Assert.True(depths[BlockType.CoalOre].Count(depth => depth < 12) > 200);
         Assert.True(depths[BlockType.IronOre].Count(depth => depth < 12) > 100);
         Assert.InRange(depths[BlockType.DiamondOre].Min(), 60, 100);
+    }
+
+    [Fact]
+    public void CarvedCellsAreKeptExactlyAcrossChunkBordersAndMerges()
+    {
+        var random = new Random(7);
+        Int3 Cell() => new(random.Next(-30, 30), random.Next(-100, 100), random.Next(-30, 30));
+        var (ours, theirs) = (new CavePoints(), new CavePoints());
+        HashSet<Int3> mine = [],
+            expected = [];
+        for (int i = 0; i < 3000; i++)
+        {
+            var cell = Cell();
+            Assert.Equal(mine.Add(cell), ours.TryAdd(cell, BlockType.Air));
+            var other = i % 2 == 0 ? cell : Cell();
+            theirs.TryAdd(other, BlockType.Air);
+            expected.UnionWith([cell, other]);
+        }
+
+        ours.UnionWith(theirs);
+
+        Assert.Equal(expected.Count, ours.Count);
+        Assert.True(expected.SetEquals(ours.Keys));
+        for (int i = 0; i < 3000; i++)
+        {
+            var cell = Cell();
+            Assert.Equal(expected.Contains(cell), ours.ContainsKey(cell));
+            Assert.Equal(
+                expected.Any(carved => carved.x == cell.x && carved.z == cell.z),
+                ours.CrossesColumn(cell.x, cell.z)
+            );
+        }
+        Assert.Throws<ArgumentException>(() => ours.TryAdd(Int3.Zero, BlockType.Stone));
+        ours.Clear();
+        Assert.Equal(0, ours.Count);
+        Assert.False(ours.ContainsKey(expected.First()));
     }
 
     private CaveData[] PlanCaves()

@@ -32,9 +32,6 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
     /// <summary>How many cells the brush reaches down.</summary>
     public int depth = 3;
 
-    /// <summary>Few columns have a tunnel, and knowing which spares looking up every cell of the others.</summary>
-    private readonly HashSet<Int2> crossedColumns = [];
-
     /// <summary>Marks the known caves that pass through a chunk, and plans its own if that is new. For the streaming worker.</summary>
     public void Generate(Int3 position)
     {
@@ -55,7 +52,6 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
         if (cells.Count <= MostCellsKept)
             return;
         cells.Clear();
-        crossedColumns.Clear();
     }
 
     public void CreateCave(Int3 position)
@@ -81,9 +77,10 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
             Stamp(point, isMouth: index == 0);
     }
 
-    public bool Crosses(int x, int z) => crossedColumns.Contains(new(x, z));
+    /// <summary>Few columns have a tunnel, and knowing which spares looking up every cell of the others.</summary>
+    public bool Crosses(int x, int z) => additions.cavePoints.CrossesColumn(x, z);
 
-    public bool HasCarved(Int3 cell) => Crosses(cell.x, cell.z) && additions.cavePoints.Contains(cell);
+    public bool HasCarved(Int3 cell) => additions.cavePoints.Contains(cell);
 
     private static bool PassesThrough(CaveData cave, Int3 origin)
     {
@@ -143,13 +140,12 @@ public sealed class CaveGenerator(WorldAdditions additions) : Component
         for (int j = 0; j < pointWorm.Length; j++)
         {
             var top = point + pointWorm[j];
-            crossedColumns.Add(new(top.x, top.z));
             for (int i = 0; i < depth; i++)
             {
                 if (j >= BrushCore && !isAtSeam && MyNoise.GetRandomIndex(RimOdds) == 0)
                     continue;
                 int y = isMouth && i == 0 ? BiomMap.instance.GetSurfaceHeightNoise(top.x, top.z) : top.y - i;
-                additions.cavePoints.Add(top with { y = y }, BlockType.Air);
+                additions.cavePoints.Add(top with { y = y });
             }
         }
     }
