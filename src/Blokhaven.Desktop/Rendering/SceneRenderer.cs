@@ -4,7 +4,7 @@ using Texture = Blokhaven.Engine.Texture;
 namespace Blokhaven.Desktop;
 
 /// <summary>Draws what each camera sees, one instanced call for each batch of its <see cref="RenderQueue"/>.</summary>
-internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
     /// <summary>
     /// How many indices are drawn before the driver is told to get on with them. A driver that draws in software then
@@ -12,10 +12,22 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
     /// </summary>
     private const int IndicesBeforeFlush = 50_000;
 
+    private readonly GL gl;
+    private readonly ShaderLibrary shaders;
     private readonly RenderQueue queue = new();
-    private readonly DeviceCache<Mesh, MeshBuffers> meshes = new(() => new(gl));
-    private readonly DeviceCache<Texture, SceneTexture> textures = new(() => new(gl));
-    private readonly InstanceBuffer instances = new(gl);
+    private readonly QuadIndexBuffer quadIndices;
+    private readonly DeviceCache<Mesh, MeshBuffers> meshes;
+    private readonly DeviceCache<Texture, SceneTexture> textures;
+    private readonly InstanceBuffer instances;
+
+    public SceneRenderer(GL gl, ShaderLibrary shaders)
+    {
+        (this.gl, this.shaders) = (gl, shaders);
+        quadIndices = new(gl);
+        meshes = new(() => new(gl, quadIndices));
+        textures = new(() => new(gl));
+        instances = new(gl);
+    }
 
     public void Draw()
     {
@@ -42,6 +54,7 @@ internal sealed class SceneRenderer(GL gl, ShaderLibrary shaders) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        quadIndices.Dispose();
         textures.Dispose();
         instances.Dispose();
     }

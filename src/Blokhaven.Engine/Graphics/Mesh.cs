@@ -43,7 +43,13 @@ public sealed class Mesh : GraphicsResource
     private const int PooledOfEachSize = 8;
 
     private static readonly ArrayPool<Vertex> vertexPool = ArrayPool<Vertex>.Create(LongestPooled, PooledOfEachSize);
-    private static readonly ArrayPool<int> indexPool = ArrayPool<int>.Create(LongestPooled * 2, PooledOfEachSize);
+
+    /// <summary>The indices that join each four vertices into two triangles, shared by all meshes of quads; only grows.</summary>
+    private static volatile int[] quadIndices = [];
+
+    private static readonly Lock quadIndexGrowth = new();
+
+    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     private ArraySegment<Vertex> vertices = ArraySegment<Vertex>.Empty;
     private ArraySegment<int> indices = ArraySegment<int>.Empty;
@@ -55,7 +61,7 @@ public sealed class Mesh : GraphicsResource
     /// <summary>For each section, how far along its way its faces reach back: nearer the way that they look, none is seen.</summary>
     private float[] sectionBacks = [];
 
-    /// <summary>Whether the geometry's arrays came from the shared pools, which take them back once they are done with.</summary>
+    /// <summary>Whether the vertices came from the pool, which takes them back once they are done with.</summary>
     private bool isRented;
 
     /// <summary>
@@ -66,6 +72,13 @@ public sealed class Mesh : GraphicsResource
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>
+    /// Whether its indices are those of <see cref="QuadIndices"/>: every four vertices in turn make two triangles, so a
+    /// renderer may keep one copy of them for all such meshes.
+    /// </summary>
+    public bool HasQuadIndices { get; private set; }
+
     public int VertexCount { get; private set; }
     public int PartCount => partEnds.Length;
     public Bounds Bounds { get; private set; }
@@ -79,27 +92,33 @@ public sealed class Mesh : GraphicsResource
     public Mesh Set(Vertex[] newVertices, int[] newIndices, int[]? newPartEnds = null, int[]? newSectionEnds = null) =>
         Replace(newVertices, newIndices, newPartEnds ?? [newIndices.Length], rented: false, newSectionEnds);
 
-    /// <summary>Lends room for at least this many vertices, to be handed to <see cref="SetRented"/>.</summary>
+    /// <summary>Lends room for at least this many vertices, to be handed to <see cref="SetRentedQuads"/>.</summary>
     public static Vertex[] RentVertices(int count) => vertexPool.Rent(count);
 
-    /// <summary>Lends room for at least this many indices, to be handed to <see cref="SetRented"/>.</summary>
-    public static int[] RentIndices(int count) => indexPool.Rent(count);
+    /// <summary>
+    /// The first indices of a mesh of quads: for the quad that begins at vertex 4q, the triangles (4q, 4q + 1, 4q + 2)
+    /// and (4q, 4q + 2, 4q + 3), which wind clockwise when its corners go round clockwise.
+    /// </summary>
+    public static ReadOnlySpan<int> QuadIndices(int count) => QuadIndexArray(count).AsSpan(0, count);
 
     /// <summary>
-    /// Replaces the geometry with the starts of arrays from <see cref="RentVertices"/> and <see cref="RentIndices"/>, and gives them back once
-    /// they are replaced in turn or, on a write-only mesh, uploaded. A mesh that is rebuilt often then costs the collector
-    /// nothing.
+    /// Replaces the geometry with quads, in the start of an array from <see cref="RentVertices"/>, which goes back once
+    /// it is replaced in turn or, on a write-only mesh, uploaded. A mesh that is rebuilt often then costs the collector
+    /// nothing, and its indices take no room of their own.
     /// </summary>
+    /// <param name="newPartEnds">Where each part's indices end, the last at one and a half times the vertices.</param>
     /// <param name="newSectionEnds">
     /// If given, each part's indices are in sections of faces that look one of the <see cref="Facings"/>, and this says
     /// where each section ends, part after part.
     /// </param>
-    public Mesh SetRented(
-        ArraySegment<Vertex> newVertices,
-        ArraySegment<int> newIndices,
-        int[] newPartEnds,
-        int[]? newSectionEnds = null
-    ) => Replace(newVertices, newIndices, newPartEnds, rented: true, newSectionEnds);
+    public Mesh SetRentedQuads(ArraySegment<Vertex> newVertices, int[] newPartEnds, int[]? newSectionEnds = null)
+    {
+        if (newVertices.Count % 4 != 0)
+            throw new ArgumentException("Quads have four corners each.", nameof(newVertices));
+        int indexCount = newVertices.Count / 4 * 6;
+        var shared = new ArraySegment<int>(QuadIndexArray(indexCount), 0, indexCount);
+        return Replace(newVertices, shared, newPartEnds, rented: true, newSectionEnds, quads: true);
+    }
 
     /// <summary>Replaces the geometry with a copy, as one part, in reused memory: for a mesh that changes every frame.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
@@ -192,11 +211,12 @@ public sealed class Mesh : GraphicsResource
         ArraySegment<int> newIndices,
         int[] newPartEnds,
         bool rented,
-        int[]? newSectionEnds = null
+        int[]? newSectionEnds = null,
+        bool quads = false
     )
     {
         GiveBack();
-        (vertices, indices, partEnds, isRented) = (newVertices, newIndices, newPartEnds, rented);
+        (vertices, indices, partEnds, isRented, HasQuadIndices) = (newVertices, newIndices, newPartEnds, rented, quads);
         sectionEnds = newSectionEnds ?? [];
         if (sectionEnds.Length != 0 && sectionEnds.Length != partEnds.Length * Facings.Length)
             throw new ArgumentException("A sectioned mesh has a section for every facing of every part.");
@@ -232,8 +252,30 @@ public sealed class Mesh : GraphicsResource
         if (!isRented)
             return;
         vertexPool.Return(vertices.Array!);
-        indexPool.Return(indices.Array!);
-        (vertices, indices, isRented) = (ArraySegment<Vertex>.Empty, ArraySegment<int>.Empty, false);
+        (vertices, indices, isRented, HasQuadIndices) = (
+            ArraySegment<Vertex>.Empty,
+            ArraySegment<int>.Empty,
+            false,
+            false
+        );
+    }
+
+    /// <summary>At least so many of the quads' indices. Meshes are built on workers too; each keeps the array it took.</summary>
+    private static int[] QuadIndexArray(int count)
+    {
+        if (quadIndices.Length >= count)
+            return quadIndices;
+        lock (quadIndexGrowth)
+        {
+            if (quadIndices.Length < count)
+            {
+                var longer = new int[Math.Max(count, Math.Min(2 * quadIndices.Length, LongestPooled / 4 * 6))];
+                for (int index = 0; index < longer.Length; index++)
+                    longer[index] = index / 6 * 4 + QuadCorners[index % 6];
+                quadIndices = longer;
+            }
+            return quadIndices;
+        }
     }
 
     private static ArraySegment<T> CopyInto<T>(T[] storage, ReadOnlySpan<T> items)

@@ -249,6 +249,7 @@ public sealed class MeshingTests : GameStateTest
         var mesh = world.RenderChunk(Live, Int3.Zero, data).Get<MeshRenderer>().Mesh!;
 
         Assert.True(mesh.IsSectioned);
+        Assert.True(mesh.HasQuadIndices);
         Assert.Equal(data.Parts.Count(part => part.triangles.Count > 0), mesh.PartCount);
         Span<(int FirstIndex, int IndexCount)> runs = stackalloc (int, int)[4];
         int seenCorners = 0;
@@ -258,7 +259,8 @@ public sealed class MeshingTests : GameStateTest
             if (mesh.SectionRuns(part, 1 << section, runs) == 0)
                 continue;
             var indices = mesh.Indices.Slice(runs[0].FirstIndex, runs[0].IndexCount).ToArray();
-            for (int first = 0; first < indices.Length; first += 6)
+            // Both triangles of every quad, whose indices the mesh only implies, face its section's way.
+            for (int first = 0; first < indices.Length; first += 3)
             {
                 var (a, b, c) = (
                     mesh.Vertices[indices[first]],

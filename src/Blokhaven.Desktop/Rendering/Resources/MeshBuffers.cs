@@ -3,12 +3,13 @@ using Silk.NET.OpenGL;
 
 namespace Blokhaven.Desktop;
 
-/// <summary>A mesh's vertices and indices on the graphics card.</summary>
-internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
+/// <summary>A mesh's vertices and indices on the graphics card. A mesh of quads draws with the indices that all share.</summary>
+internal sealed class MeshBuffers(GL gl, QuadIndexBuffer quadIndices) : IDeviceCopy<Mesh>
 {
     private readonly uint vertices = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
     private int indexCount;
+    private bool hasQuadIndices;
     private long size;
 
     /// <summary>The floats in a position, a texture coordinate, a colour and a normal.</summary>
@@ -17,10 +18,11 @@ internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
     public void Upload(Mesh original)
     {
         gl.Fill(BufferTargetARB.ArrayBuffer, vertices, original.Vertices, BufferUsageARB.StaticDraw);
-        gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, original.Indices, BufferUsageARB.StaticDraw);
-        indexCount = original.Indices.Length;
+        (indexCount, hasQuadIndices) = (original.Indices.Length, original.HasQuadIndices);
+        var ownIndices = hasQuadIndices ? [] : original.Indices;
+        gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, ownIndices, BufferUsageARB.StaticDraw);
         DriverHeap.Released(size);
-        size = (long)original.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indexCount * sizeof(int);
+        size = (long)original.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)ownIndices.Length * sizeof(int);
         original.MarkUploaded();
     }
 
@@ -29,7 +31,10 @@ internal sealed class MeshBuffers(GL gl) : IDeviceCopy<Mesh>
         // A write-only mesh that another renderer took first has left nothing to draw.
         if (part.FirstIndex + part.IndexCount > indexCount)
             return;
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        if (hasQuadIndices)
+            quadIndices.Bind(indexCount);
+        else
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.PointVertices(VertexLayout, sizeof(Vertex));
         gl.DrawElementsInstanced(

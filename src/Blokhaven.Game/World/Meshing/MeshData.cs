@@ -99,10 +99,9 @@ public sealed class MeshData(bool isMainMesh)
     internal void WriteTo(Mesh mesh)
     {
         // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent.
-        int vertexTotal = VertexCount,
-            indexTotal = Parts.Sum(part => part.triangles.Count);
+        // Its faces are all quads, laid out corner after corner as they are drawn, so the indices are implied.
+        int vertexTotal = VertexCount;
         var allVertices = Mesh.RentVertices(vertexTotal);
-        var allIndices = Mesh.RentIndices(indexTotal);
         List<int> partEnds = [],
             sectionEnds = [];
         int indexCount = 0;
@@ -133,8 +132,7 @@ public sealed class MeshData(bool isMainMesh)
             {
                 ref int end = ref ends[sections[quad]];
                 var (from, to) = (triangles[quad * IndicesInQuad], end / IndicesInQuad * FaceShape.Corners);
-                foreach (int corner in triangles.Slice(quad * IndicesInQuad, IndicesInQuad))
-                    allIndices[end++] = to + corner - from;
+                end += IndicesInQuad;
                 for (int corner = 0; corner < FaceShape.Corners; corner++)
                 {
                     // Blocks face only six ways, which the shade accounts for, so the corner's light travels as the normal.
@@ -152,12 +150,7 @@ public sealed class MeshData(bool isMainMesh)
             indexCount += triangles.Length;
             partEnds.Add(indexCount);
         }
-        mesh.SetRented(
-            new(allVertices, 0, vertexTotal),
-            new(allIndices, 0, indexTotal),
-            [.. partEnds],
-            [.. sectionEnds]
-        );
+        mesh.SetRentedQuads(new(allVertices, 0, vertexTotal), [.. partEnds], [.. sectionEnds]);
     }
 
     /// <summary>
