@@ -95,6 +95,24 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Quads_draw_with_the_shared_indices_at_a_level_left_and_come_back_to()
+    {
+        var built = Square(Green).Build();
+        Assert.Equal(Mesh.QuadIndices(6).ToArray(), built.Indices.ToArray());
+        var rented = Mesh.RentVertices(4);
+        built.Vertices.CopyTo(rented);
+        var shown = Show(new("unlit"), new(0, 0, 1));
+        shown.Mesh = new Mesh().SetRentedQuads(new(rented, 0, 4), [6]);
+
+        foreach (int quality in new[] { 3, 1, 3 })
+        {
+            Screen.QualityLevel = quality;
+            AssertColor(Green, Screenshot.Take()[32, 32]);
+        }
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void Every_shipped_shader_compiles_at_every_quality()
     {
         foreach (string path in Content.List("shaders").Where(path => Path.GetExtension(path) == ".glsl"))

@@ -2,17 +2,26 @@ using Silk.NET.OpenGL;
 
 namespace Blokhaven.Desktop;
 
-/// <summary>Compiles each shader when it is first used at a quality level.</summary>
+/// <summary>
+/// Compiles each shader when it is first used at a quality level, and lets go of those of a level that is no longer
+/// drawn at: a driver that draws in software keeps about a megabyte of each program's compiled form, and the menu,
+/// which is drawn at its own level, would leave its programs behind in every world.
+/// </summary>
 internal sealed class ShaderLibrary(GL gl) : IDisposable
 {
-    private readonly Dictionary<(string Name, int Quality), ShaderProgram?> programs = [];
+    private readonly Dictionary<string, ShaderProgram?> programs = [];
+    private int quality = Screen.QualityLevel;
 
-    /// <summary>Null for a shader that is missing or faulty, which is logged once.</summary>
+    /// <summary>Null for a shader that is missing or faulty, which is logged whenever it fails to compile.</summary>
     public ShaderProgram? Find(string name)
     {
-        var key = (name, Screen.QualityLevel);
-        if (!programs.TryGetValue(key, out var program))
-            programs[key] = program = Compile(name);
+        if (quality != Screen.QualityLevel)
+        {
+            Dispose();
+            quality = Screen.QualityLevel;
+        }
+        if (!programs.TryGetValue(name, out var program))
+            programs[name] = program = Compile(name);
         return program;
     }
 
@@ -20,13 +29,14 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     {
         foreach (var program in programs.Values)
             program?.Dispose();
+        programs.Clear();
     }
 
     private ShaderProgram? Compile(string name)
     {
         try
         {
-            return new(gl, new(name, Screen.QualityLevel));
+            return new(gl, new(name, quality));
         }
         catch (Exception failure) when (failure is FormatException || SafeFile.IsRefusal(failure))
         {
