@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Blokhaven;
 
 /// <summary>
@@ -27,7 +29,7 @@ public sealed class CavePoints
                 {
                     for (ulong rest = bits[word]; rest != 0; rest &= rest - 1)
                     {
-                        int index = word * BitsInWord + System.Numerics.BitOperations.TrailingZeroCount(rest);
+                        int index = word * BitsInWord + BitOperations.TrailingZeroCount(rest);
                         yield return origin + ChunkHelper.GetPostitionFromIndex(index);
                     }
                 }
@@ -41,7 +43,7 @@ public sealed class CavePoints
         return byChunk.TryGetValue(origin, out var bits) && IsSet(bits, CellIndex(cell - origin));
     }
 
-    /// <summary>Whether any cell of a world column is carved.</summary>
+    /// <summary>Whether any cell of a world column is carved, in the surface chunk or the underground one below it.</summary>
     public bool CrossesColumn(int x, int z)
     {
         var top = ChunkHelper.ChunkPositionFromBlockCoords(new(x, 0, z));
@@ -115,7 +117,7 @@ public sealed class CavePoints
     {
         int count = 0;
         for (int word = 0; word < CellWords; word++)
-            count += System.Numerics.BitOperations.PopCount(bits[word]);
+            count += BitOperations.PopCount(bits[word]);
         return count;
     }
 }
