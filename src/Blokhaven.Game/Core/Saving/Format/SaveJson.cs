@@ -14,7 +14,9 @@ public static class SaveJson
 {
     /// <summary>
     /// Holds several layers of a chunk, since a layer that straddles the buffer's end is scanned again. Only slot files
-    /// hold chunks: each thread that reads or writes with a buffer keeps one of its size in the shared pool.
+    /// hold chunks, and only reading them needs it: each thread that reads with a buffer keeps one of its size in the
+    /// shared pool. A writer's buffer grows to what one layer needs, which most autosaves, with no changed chunk, never
+    /// reach.
     /// </summary>
     private const int SlotBufferSize = 1 << 20;
 
@@ -53,7 +55,7 @@ public static class SaveJson
     public static T ReadCompressed<T>(Stream source)
     {
         using var unpacking = CompressorString.Unpacking(source);
-        return Present(JsonSerializer.Deserialize(unpacking, Contract<T>()));
+        return Present(JsonSerializer.Deserialize(unpacking, Contract<T>(reading: true)));
     }
 
     /// <summary>Whether an exception means that a file is damaged or out of reach, as opposed to a mistake in the program.</summary>
@@ -67,8 +69,8 @@ public static class SaveJson
             throw new JsonException(fault);
     }
 
-    private static JsonTypeInfo<T> Contract<T>() =>
-        (JsonTypeInfo<T>)(typeof(T) == typeof(SaveSlotData) ? slotOptions : options).GetTypeInfo(typeof(T));
+    private static JsonTypeInfo<T> Contract<T>(bool reading = false) =>
+        (JsonTypeInfo<T>)(reading && typeof(T) == typeof(SaveSlotData) ? slotOptions : options).GetTypeInfo(typeof(T));
 
     private static T Present<T>(T? record) => record ?? throw new JsonException("The file holds no record.");
 
