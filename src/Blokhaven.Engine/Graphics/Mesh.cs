@@ -35,8 +35,9 @@ public sealed class Mesh : GraphicsResource
     private const int LongestPooled = 1 << 17;
 
     /// <summary>
-    /// Rented geometry is made and uploaded on the main thread, a few meshes a frame, so a few arrays of each size
-    /// serve. The shared pools keep a stock on every core that a thread has run on, many times what is in use. A burst
+    /// Rented geometry is uploaded on the main thread, a few meshes a frame, and made there or on a worker a few meshes
+    /// ahead of it, so a few arrays of each size serve; this pool may be used from any thread. The shared pools keep a
+    /// stock on every core that a thread has run on, many times what is in use. A burst
     /// of light rebuilds several chunks in one frame: with four of a size, new arrays were made for the rest, and the
     /// collection that followed took some 4 ms of that frame in two runs of five.
     /// </summary>

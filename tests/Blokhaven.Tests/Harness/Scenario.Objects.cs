@@ -19,7 +19,7 @@ public abstract partial class Scenario
     /// <summary>Fails unless a chunk shows the faces that its blocks build now, in the form that it is in.</summary>
     protected static void AssertShowsItsBlocks(ChunkRenderer chunk)
     {
-        var built = ChunkHelper.GetChunkMeshData(chunk.ChunkData, isDistant: chunk.IsDistant);
+        var built = ChunkHelper.GetChunkFaces(chunk.ChunkData, isDistant: chunk.IsDistant);
         var shown = chunk.Get<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Position);
         Assert.Equal(Sorted(built.Parts.SelectMany(part => part.vertices)), Sorted(shown));
 

@@ -35,7 +35,7 @@ public sealed class MeshingTests : GameStateTest
         ChunkHelper.SetBlock(chunk, Middle, west);
         ChunkHelper.SetBlock(chunk, Middle + East, east);
 
-        var mesh = ChunkHelper.GetChunkMeshData(chunk);
+        var mesh = ChunkHelper.GetChunkFaces(chunk);
 
         Assert.Equal([opaque, water, holed, tinted], mesh.Parts.Select(part => part.triangles.Count / 6));
         Assert.Equal(colliderCorners, ChunkHelper.GetChunkCollider(chunk).Vertices.Count);
@@ -47,7 +47,7 @@ public sealed class MeshingTests : GameStateTest
         var chunk = Empty(Int3.Zero);
         ChunkHelper.SetBlock(chunk, Middle, Stone);
 
-        var (mesh, collider) = (ChunkHelper.GetChunkMeshData(chunk), ChunkHelper.GetChunkCollider(chunk));
+        var (mesh, collider) = (ChunkHelper.GetChunkFaces(chunk), ChunkHelper.GetChunkCollider(chunk));
 
         var corners = mesh.triangles.Select(index => mesh.vertices[index]).ToList();
         Assert.Equal(corners, collider.Triangles.Select(index => collider.Vertices[index]));
@@ -70,7 +70,7 @@ public sealed class MeshingTests : GameStateTest
         Empty(new(0, -100, 0));
         Assert.Equal(6, Faces());
 
-        int Faces() => ChunkHelper.GetChunkMeshData(chunk).VertexCount / 4;
+        int Faces() => ChunkHelper.GetChunkFaces(chunk).VertexCount / 4;
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class MeshingTests : GameStateTest
                     BlockHelper.GetMeshData(chunk, x, y, z, expected, layer[ChunkHelper.GetIndexFromPosition(x, y, z)])
             );
 
-        var mesh = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
+        var mesh = ChunkHelper.GetChunkFaces(chunk, joinsFaces: false);
         foreach (var (slow, fast) in expected.Parts.Zip(mesh.Parts))
         {
             Assert.NotEmpty(slow.vertices);
@@ -136,8 +136,8 @@ public sealed class MeshingTests : GameStateTest
     public void JoinedFacesDrawWhatTheSingleFacesDrew()
     {
         var chunk = FilledWorld(lit: true);
-        var single = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
-        var joined = ChunkHelper.GetChunkMeshData(chunk);
+        var single = ChunkHelper.GetChunkFaces(chunk, joinsFaces: false);
+        var joined = ChunkHelper.GetChunkFaces(chunk);
 
         Assert.Equal(
             ChunkHelper.GetChunkCollider(chunk, joinsFaces: false).Vertices,
@@ -179,9 +179,9 @@ public sealed class MeshingTests : GameStateTest
     public void ADistantChunksFacesJoinAcrossUnevenLightAndTakeTheMeanOfIt()
     {
         var chunk = FilledWorld(lit: true);
-        var single = ChunkHelper.GetChunkMeshData(chunk, joinsFaces: false);
-        var near = ChunkHelper.GetChunkMeshData(chunk);
-        var distant = ChunkHelper.GetChunkMeshData(chunk, isDistant: true);
+        var single = ChunkHelper.GetChunkFaces(chunk, joinsFaces: false);
+        var near = ChunkHelper.GetChunkFaces(chunk);
+        var distant = ChunkHelper.GetChunkFaces(chunk, isDistant: true);
 
         Assert.True(distant.IsDistant);
         Assert.Equal(
@@ -250,7 +250,10 @@ public sealed class MeshingTests : GameStateTest
 
         Assert.True(mesh.IsSectioned);
         Assert.True(mesh.HasQuadIndices);
-        Assert.Equal(data.Parts.Count(part => part.triangles.Count > 0), mesh.PartCount);
+        Assert.Equal(ChunkHelper.GetChunkFaces(chunk).Parts.Count(part => part.triangles.Count > 0), mesh.PartCount);
+        // The faces went to the mesh, and the pool takes them back once they are uploaded: a second showing would
+        // draw whatever the pool lent them to next.
+        Assert.Throws<InvalidOperationException>(() => world.RenderChunk(Live, Int3.Zero, data));
         Span<(int FirstIndex, int IndexCount)> runs = stackalloc (int, int)[4];
         int seenCorners = 0;
         for (int part = 0; part < mesh.PartCount; part++)

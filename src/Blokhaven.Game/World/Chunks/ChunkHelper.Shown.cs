@@ -3,11 +3,21 @@ namespace Blokhaven;
 /// <content>Leads from a chunk's data to what shows it.</content>
 public static partial class ChunkHelper
 {
-    /// <summary>Builds all faces of a chunk. A worker may call it while it holds the world lock for reading.</summary>
+    /// <summary>
+    /// Builds all faces of a chunk, to be shown once. A worker may call it while it holds the world lock for reading.
+    /// </summary>
     /// <param name="joinsFaces">Whether like faces side by side are one quad, as they are in the game.</param>
     /// <param name="isDistant">Whether the chunk is far enough off for its faces to join across uneven light.</param>
     public static MeshData GetChunkMeshData(ChunkData chunkData, bool joinsFaces = true, bool isDistant = false) =>
         Mesher(joinsFaces).Build(chunkData, isDistant);
+
+    /// <summary>
+    /// All faces of a chunk, part by part in lists, as the mesher builds them: to look at. What is shown is laid out for
+    /// the renderer instead (<see cref="GetChunkMeshData"/>).
+    /// </summary>
+    /// <inheritdoc cref="GetChunkMeshData" path="/param"/>
+    public static MeshData GetChunkFaces(ChunkData chunkData, bool joinsFaces = true, bool isDistant = false) =>
+        new ChunkMesher(joinsFaces).Draft(chunkData, isDistant);
 
     /// <summary>The chunk's solid surface as one mesh, in which neighbouring faces share their corners.</summary>
     /// <remarks>Nothing in play needs it, as physics asks for the cells; so it is made only here, when asked for.</remarks>

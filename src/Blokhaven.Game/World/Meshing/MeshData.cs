@@ -31,6 +31,9 @@ public sealed class MeshData(bool isMainMesh)
     /// <summary>What a finished copy, which leaves the collider faces behind, keeps of them.</summary>
     private bool? hasColliderFaces;
 
+    /// <summary>A finished copy's faces, laid out as the renderer takes them; its lists are empty.</summary>
+    private Packed? packed;
+
     /// <summary>This data and then the parts that it owns, in the order of the chunk's materials.</summary>
     public MeshData[] Parts => field ??= isMainMesh ? [this, waterMesh!, transparentMesh!, tintedMesh!] : [this];
 
@@ -38,7 +41,7 @@ public sealed class MeshData(bool isMainMesh)
     public bool HasColliderFaces => hasColliderFaces ?? Array.Exists(Parts, part => part.colliderTriangles.Count > 0);
 
     /// <summary>The drawn vertices of all parts.</summary>
-    public int VertexCount => Parts.Sum(part => part.vertices.Count);
+    public int VertexCount => packed?.VertexCount ?? Parts.Sum(part => part.vertices.Count);
 
     public void AddVertexOffset(Float3 vertex, Float3 vertexCollider, bool vertexGeneratesCollider, bool uv)
     {
@@ -61,22 +64,18 @@ public sealed class MeshData(bool isMainMesh)
     public void AddColor(Color color) => colors.Extend(FaceShape.Corners).Fill(color);
 
     /// <summary>
-    /// A copy that takes no more room than it needs. Physics asks a chunk for its cells, so the collider faces are left
-    /// out: the welded surface is made from the blocks when it is asked for (<see cref="ChunkRenderer.ColliderMesh"/>).
+    /// A copy that takes no more room than it needs, for another thread to show: the faces are laid out at once as the
+    /// renderer takes them, in lent memory, so that nothing else of them is kept while they wait. Physics asks a chunk
+    /// for its cells, so the collider faces are left out: the welded surface is made from the blocks when it is asked
+    /// for (<see cref="ChunkRenderer.ColliderMesh"/>).
     /// </summary>
-    internal MeshData Finished()
-    {
-        var finished = new MeshData(isMainMesh) { hasColliderFaces = HasColliderFaces, IsDistant = IsDistant };
-        foreach (var (part, copy) in Parts.Zip(finished.Parts))
+    internal MeshData Finished() =>
+        new(isMainMesh)
         {
-            copy.vertices.AddRange(part.vertices);
-            copy.triangles.AddRange(part.triangles);
-            copy.uv.AddRange(part.uv);
-            copy.colors.AddRange(part.colors);
-            copy.shading.AddRange(part.shading);
-        }
-        return finished;
-    }
+            hasColliderFaces = HasColliderFaces,
+            IsDistant = IsDistant,
+            packed = Pack(),
+        };
 
     internal void Clear()
     {
@@ -94,20 +93,41 @@ public sealed class MeshData(bool isMainMesh)
 
     /// <summary>
     /// Puts the parts that have faces into a mesh, one after the other; the main part is always there. Within each, the
-    /// faces are in sections by the way that they look, so that the renderer can leave out those turned away.
+    /// faces are in sections by the way that they look, so that the renderer can leave out those turned away. A finished
+    /// copy hands over its faces, and so can be shown only once.
     /// </summary>
     internal void WriteTo(Mesh mesh)
     {
-        // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent.
-        // Its faces are all quads, laid out corner after corner as they are drawn, so the indices are implied.
+        var faces = packed ?? Pack();
+        if (faces.Vertices.Array is null)
+            throw new InvalidOperationException("These faces have been shown already: the renderer has taken them.");
+        if (packed is not null)
+            packed = faces with { Vertices = default };
+        mesh.SetRentedQuads(faces.Vertices, faces.PartEnds, faces.SectionEnds);
+    }
+
+    /// <summary>Whether the part at this place in <see cref="Parts"/> has faces to draw; the main part always has.</summary>
+    internal bool IsDrawn(int part) =>
+        packed is { } faces ? (faces.DrawnParts & (1 << part)) != 0 : IsDrawn(Parts[part]);
+
+    private bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
+
+    // A chunk's geometry is needed only until it is uploaded, and chunks are rebuilt with every edit: it is lent. Its
+    // faces are all quads, laid out corner after corner as they are drawn, so the indices are implied.
+    private Packed Pack()
+    {
         int vertexTotal = VertexCount;
         var allVertices = Mesh.RentVertices(vertexTotal);
         List<int> partEnds = [],
             sectionEnds = [];
-        int indexCount = 0;
+        int indexCount = 0,
+            drawnParts = 0;
         Span<int> ends = stackalloc int[Mesh.Facings.Length];
-        foreach (var part in Parts.Where(IsDrawn))
+        foreach (var (place, part) in Parts.Index())
         {
+            if (!IsDrawn(part))
+                continue;
+            drawnParts |= 1 << place;
             // Each section's faces, and their corners too, lie together: a driver may transform all the corners
             // between the lowest and the highest that a draw names.
             var triangles = CollectionsMarshal.AsSpan(part.triangles);
@@ -150,7 +170,7 @@ public sealed class MeshData(bool isMainMesh)
             indexCount += triangles.Length;
             partEnds.Add(indexCount);
         }
-        mesh.SetRentedQuads(new(allVertices, 0, vertexTotal), [.. partEnds], [.. sectionEnds]);
+        return new(new(allVertices, 0, vertexTotal), vertexTotal, [.. partEnds], [.. sectionEnds], drawnParts);
     }
 
     /// <summary>
@@ -182,7 +202,15 @@ public sealed class MeshData(bool isMainMesh)
         CollectionsMarshal.SetCount(triangles, kept / FaceShape.Corners * IndicesInQuad);
     }
 
-    internal bool IsDrawn(MeshData part) => part == this || part.triangles.Count > 0;
+    /// <param name="Vertices">Lent; none once they have been handed to a mesh.</param>
+    /// <param name="DrawnParts">As bits, by the place of each part in <see cref="Parts"/>.</param>
+    private readonly record struct Packed(
+        ArraySegment<Vertex> Vertices,
+        int VertexCount,
+        int[] PartEnds,
+        int[] SectionEnds,
+        int DrawnParts
+    );
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddQuad(List<int> indices, int end)

@@ -175,6 +175,6 @@ public sealed class ChunkRenderer(BlockMaterials materials) : ObjectPooled, ISol
     {
         FaceBuilds++;
         meshData.WriteTo(mesh);
-        meshRenderer.Materials = [.. partMaterials.Where((_, part) => meshData.IsDrawn(meshData.Parts[part]))];
+        meshRenderer.Materials = [.. partMaterials.Where((_, part) => meshData.IsDrawn(part))];
     }
 }
