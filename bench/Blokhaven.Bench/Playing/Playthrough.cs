@@ -56,7 +56,11 @@ internal sealed partial class Playthrough : IDisposable
             Benchmark.Require(waited.Elapsed < Patience, "What was recorded never ended.");
             beforeFrame?.Invoke();
         }
-        return new(frames, Environment.CpuUsage.TotalTime - processorTime);
+        return new(
+            frames,
+            Environment.CpuUsage.TotalTime - processorTime,
+            Process.GetCurrentProcess().PeakWorkingSet64
+        );
     }
 
     /// <summary>Creates a world as the menu does, and returns when the player has control.</summary>

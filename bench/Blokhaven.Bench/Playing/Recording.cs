@@ -2,7 +2,10 @@ namespace Blokhaven.Bench;
 
 /// <summary>What each frame of a stretch of play cost.</summary>
 /// <param name="ProcessorTime">Of all threads together. It changes less than the clock does when the machine is busy.</param>
-internal sealed record Recording(List<FrameCost> Frames, TimeSpan ProcessorTime)
+/// <param name="PeakResident">
+/// The most memory that the process has had resident, read as the stretch ends: working out the figures takes some too.
+/// </param>
+internal sealed record Recording(List<FrameCost> Frames, TimeSpan ProcessorTime, long PeakResident)
 {
     public Samples Whole => new(Frames.Select(frame => frame.Total));
     public Samples GameCode => new(Frames.Select(frame => frame.Game));
@@ -25,6 +28,6 @@ internal sealed record Recording(List<FrameCost> Frames, TimeSpan ProcessorTime)
             Figure.Milliseconds("game code, median", GameCode.Median, budget: 1),
             Figure.Milliseconds("game code, worst frame", GameCode.Worst),
             ProcessorFigure,
-            Figure.PeakMemory("peak resident memory", System.Diagnostics.Process.GetCurrentProcess(), memoryBudget),
+            Figure.PeakMemory("peak resident memory", PeakResident, memoryBudget),
         ];
 }

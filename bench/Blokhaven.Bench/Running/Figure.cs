@@ -16,7 +16,10 @@ internal sealed record Figure(string Name, double Value, string Unit, double? Bu
         new(name, time.TotalSeconds, "s", budget);
 
     public static Figure PeakMemory(string name, System.Diagnostics.Process process, double budget = MemoryBudget) =>
-        new(name, process.PeakWorkingSet64 / BytesInMegabyte, "MB", budget);
+        PeakMemory(name, process.PeakWorkingSet64, budget);
+
+    public static Figure PeakMemory(string name, long bytes, double budget = MemoryBudget) =>
+        new(name, bytes / BytesInMegabyte, "MB", budget);
 
     public override string ToString() =>
         $"  {Name, -58}{Value, 9:0.##} {Unit, -6}"
