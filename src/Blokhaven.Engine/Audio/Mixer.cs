@@ -55,11 +55,14 @@ public static class Mixer
 
     internal static void Start(SoundSource source, SoundClip clip, bool isMain)
     {
-        var wave = clip.Wave;
+        var wave = clip.Open();
         lock (gate)
         {
             if (!isMain && CountOneShots() >= MostOneShots)
+            {
+                (wave as IDisposable)?.Dispose();
                 return;
+            }
             var voice = idle.TryPop(out var reused) ? reused : new();
             voice.Start(source, wave, isMain);
             voices.Add(voice);
@@ -108,7 +111,7 @@ public static class Mixer
                     voice.Skip(Time.RealDelta);
                 if (!voice.IsOver)
                     continue;
-                voice.Release();
+                voice.Finish();
                 voices.RemoveAt(i);
                 idle.Push(voice);
             }
@@ -120,6 +123,7 @@ public static class Mixer
         levels.Clear();
         lock (gate)
         {
+            voices.ForEach(voice => voice.Finish());
             voices.Clear();
             (limiterGain, HasOutput) = (1, false);
         }

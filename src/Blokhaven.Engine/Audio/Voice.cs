@@ -8,7 +8,7 @@ internal sealed class Voice
 
     private const float Inaudible = 0.0001f;
 
-    private Wave wave = null!;
+    private ISampleSource wave = null!;
     private double position;
     private double samplesPerSecond;
     private bool isHeld;
@@ -26,13 +26,20 @@ internal sealed class Voice
 
     public bool Loops { get; private set; }
     public bool IsSilent => gain.Length < Inaudible && wantedGain.Length < Inaudible;
-    public bool IsOver => position >= wave.Samples.Length || Source is null && IsSilent;
+    public bool IsOver => position >= wave.Length || Source is null && IsSilent;
 
-    public void Start(SoundSource source, Wave played, bool isMain)
+    public void Start(SoundSource source, ISampleSource played, bool isMain)
     {
         (Source, wave, IsMain, position) = (source, played, isMain, 0);
         FollowSource();
         gain = wantedGain;
+    }
+
+    /// <summary>Lets go of its source and closes what it read from, once it is over.</summary>
+    public void Finish()
+    {
+        Release();
+        (wave as IDisposable)?.Dispose();
     }
 
     /// <summary>Takes over the present settings and place of its source.</summary>
@@ -65,7 +72,7 @@ internal sealed class Voice
             Skip((double)frames.Length / Mixer.SampleRate);
             return;
         }
-        for (int i = 0; i < frames.Length && position < wave.Samples.Length; i++)
+        for (int i = 0; i < frames.Length && position < wave.Length; i++)
         {
             gain = Float2.Lerp(gain, wantedGain, Glide);
             frames[i] += gain * wave.At(position, Loops);
@@ -76,7 +83,7 @@ internal sealed class Voice
     private void Advance(double samples)
     {
         position += samples;
-        if (Loops && position >= wave.Samples.Length)
-            position %= wave.Samples.Length;
+        if (Loops && position >= wave.Length && wave.Length > 0)
+            position %= wave.Length;
     }
 }

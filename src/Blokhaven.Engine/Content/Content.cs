@@ -15,6 +15,8 @@ public static class Content
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
 
+    public static long SizeOf(string path) => new FileInfo(FullPath(path)).Length;
+
     public static string ReadText(string path) => File.ReadAllText(FullPath(path));
 
     /// <summary>The paths of the files in a folder, in order of name; none if there is no such folder.</summary>

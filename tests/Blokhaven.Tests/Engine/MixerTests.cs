@@ -85,6 +85,42 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0, fade[^1].x, tolerance: 0.001f);
     }
 
+    [Fact]
+    public void AStreamedSoundPlaysJustWhatTheWholeOneDoes()
+    {
+        // Three blocks and a bit, so that places lie on both sides of each border, and the loop joins the last to the first.
+        var random = new Random(7);
+        var whole = new Wave(
+            [.. Enumerable.Range(0, 50_000).Select(_ => (short)random.Next(short.MinValue, short.MaxValue))],
+            44_100
+        );
+        var file = new MemoryStream();
+        whole.Write(file);
+        file.Position = 0;
+        using var streamed = new StreamedWave(file);
+
+        Assert.Equal((whole.Length, whole.SampleRate), (streamed.Length, streamed.SampleRate));
+        double[] places = [0, 0.5, 1.25, 16_382.5, 16_383.9, 16_384.1, 16_385, 32_767.7, 49_998.5, 49_999.3, 50_000.2];
+        foreach (bool loops in new[] { false, true })
+        foreach (double place in places.Concat(places.Reverse()))
+            Assert.Equal(whole.At(place, loops), streamed.At(place, loops));
+    }
+
+    [Fact]
+    public void MusicIsReadAsItPlaysAndStillEndsOnTime()
+    {
+        var track = SoundClip.Load(Content.List("sounds/gameMusic")[0]);
+        Assert.True(track.IsStreamed);
+        Assert.False(blast.IsStreamed);
+
+        var source = Spawn(new SoundSource { Clip = track, Channel = Mixer.Music });
+        source.Play();
+        Assert.True(Peaks(Listen()).x > 0.01f);
+        Mixer.HasOutput = false;
+        Pass(Wave.Read(Content.ReadBytes(track.Path)).Seconds);
+        Assert.False(source.IsPlaying);
+    }
+
     private static Float2 Peaks(Float2[] frames) =>
         new(frames.Max(frame => MathF.Abs(frame.x)), frames.Max(frame => MathF.Abs(frame.y)));
 
