@@ -39,5 +39,7 @@ public sealed class LocalizationTests : EngineTest
 
         Assert.Equal(("fallback", "?"), (LocalizationManager.Localize("gap"), LocalizationManager.Localize("unknown")));
         Assert.Equal(["Translation not found: gap (German).", "Translation not found: unknown"], Logged);
+        // Read once, the table's text is not held twice.
+        Assert.Empty(LocalizationManager.textAsset);
     }
 }

@@ -47,12 +47,15 @@ public static partial class LocalizationManager
         }
     }
 
-    /// <summary>Reads the table, unless that has been done, and takes the language from the profile.</summary>
+    /// <summary>
+    /// Reads the table, unless that has been done, and takes the language from the profile. Its text, some 400 KB, is
+    /// then let go: the texts of every language are kept as read.
+    /// </summary>
     public static void Read()
     {
         if (Dictionary.Count > 0)
             return;
-        Dictionary = LocalizationTable.Parse(textAsset);
+        (Dictionary, textAsset) = (LocalizationTable.Parse(textAsset), "");
         CheckLanguage();
     }
 
