@@ -43,7 +43,7 @@ internal sealed class Renderer : IDisposable
             Present(sceneTarget);
         }
         overlay.Draw(Overlay.Paint().Quads);
-        DriverHeap.TrimIfMuchReleased();
+        DriverHeap.TrimIfDue();
     }
 
     public Picture Capture()

@@ -5,6 +5,7 @@ namespace Blokhaven.Desktop;
 /// <summary>
 /// Hands the memory that the graphics driver has let go of back to the system. A driver that draws in software keeps
 /// buffers and textures in the C heap, whose allocator keeps pages that were freed resident, and streaming frees many.
+/// Compiling a shader, which such a driver does at its first draws, takes some megabytes for a moment too.
 /// </summary>
 internal static partial class DriverHeap
 {
@@ -12,17 +13,21 @@ internal static partial class DriverHeap
     private const long TrimmedAfter = 4 << 20;
 
     private static long released;
+    private static bool hasCompiled;
     private static bool canTrim = OperatingSystem.IsLinux();
 
     /// <summary>Tells of a copy on the graphics card that was replaced or deleted.</summary>
     public static void Released(long bytes) => released += bytes;
 
-    /// <summary>After a frame: gives the freed pages back once enough has been let go of.</summary>
-    public static void TrimIfMuchReleased()
+    /// <summary>Tells of a shader that was compiled: it is made ready for drawing in this frame.</summary>
+    public static void Compiled() => hasCompiled = true;
+
+    /// <summary>After a frame: gives the freed pages back once enough has been let go of, or a shader was compiled.</summary>
+    public static void TrimIfDue()
     {
-        if (!canTrim || released < TrimmedAfter)
+        if (!canTrim || released < TrimmedAfter && !hasCompiled)
             return;
-        released = 0;
+        (released, hasCompiled) = (0, false);
         try
         {
             _ = TrimCHeap(0);

@@ -36,6 +36,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     {
         try
         {
+            DriverHeap.Compiled();
             return new(gl, new(name, quality));
         }
         catch (Exception failure) when (failure is FormatException || SafeFile.IsRefusal(failure))
