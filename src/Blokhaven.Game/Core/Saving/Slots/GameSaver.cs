@@ -48,9 +48,15 @@ public sealed class GameSaver : Component
         Listen(App.Closing, SaveBeforeClosing);
     }
 
-    // The first snapshot of a process compiles its code; behind the loading panel that costs no frame of play.
-    private static void RehearseSnapshot() =>
-        GlobalData.saveSlotData.CopyWith(WorldSnapshot.Take(GlobalData.worldData));
+    // The first save of a process compiles its code and works out how each record is written, a megabyte of each.
+    // Behind the loading panel that costs no frame of play, and the first autosave, a minute later, no more than the
+    // others. At most one changed chunk is written, to nowhere: a large world would take a while.
+    private static void RehearseSnapshot()
+    {
+        var snapshot = WorldSnapshot.Take(GlobalData.worldData);
+        snapshot.chunkData = [.. snapshot.chunkData.Take(1)];
+        SaveJson.WriteCompressed(Stream.Null, GlobalData.saveSlotData.CopyWith(snapshot));
+    }
 
     private static void ReportFailure(Exception failure) => Log.Error("The world could not be saved.", failure);
 
