@@ -1,10 +1,18 @@
-// A tile of the block atlas, lit and fogged. With CUTOUT its clear texels are holes.
+// A tile of the block atlas, lit and fogged. With SEE_THROUGH, texels clearer than _Cutoff are holes, and a _Blended
+// of 1 keeps the texels' own alpha, for faces that are blended over what lies behind them: one program serves both.
 
 #include "include/terrain.glsl"
 
 // A face's tile: its size in the atlas, the margin kept inside it, and how faces write their texture coordinates (the
 // tile's column times the span, plus the middle, plus the count of tiles from its corner). A long face repeats it.
 uniform vec4 _AtlasTiles;
+
+#ifdef SEE_THROUGH
+uniform float _Cutoff;
+uniform float _Blended;
+// Below one half, so that thin stalks do not melt away in the smaller copies of the atlas.
+#default _Cutoff 0.4
+#endif
 
 flat varying vec2 tileCorner;
 varying vec2 inTiles;
@@ -40,13 +48,10 @@ void main() {
     // The smaller copy of the atlas is chosen by how fast the tiles pass, which does not jump where one repeat ends.
     float side = _AtlasTiles.x - 2.0 * _AtlasTiles.y;
     vec4 tile = textureGrad(mainTexture, tileCorner + fract(inTiles) * side, dFdx(inTiles) * side, dFdy(inTiles) * side);
-#ifdef CUTOUT
-    // Below one half, so that thin stalks do not melt away in the smaller copies of the atlas.
-    if (tile.a < 0.4)
+#ifdef SEE_THROUGH
+    if (tile.a < _Cutoff)
         discard;
-#endif
-#ifdef BLENDED
-    fragment = vec4(tile.rgb * light + haze, tile.a);
+    fragment = vec4(tile.rgb * light + haze, mix(1.0, tile.a, _Blended));
 #else
     fragment = vec4(tile.rgb * light + haze, 1.0);
 #endif

@@ -18,7 +18,10 @@ public sealed class BlockMaterials
         Atlas = new(atlas) { MipLevels = MipLevels };
         World = new("world", Atlas);
         Transparent = new("transparent", Atlas) { Pass = DrawPass.Cutout };
-        Tinted = new("tinted", Atlas) { Pass = DrawPass.Translucent };
+        Tinted = new("transparent", Atlas) { Pass = DrawPass.Translucent };
+        // Its own program would be compiled only when the first glass or ice comes into view, far into play.
+        Tinted.Values.Set("_Cutoff", 0);
+        Tinted.Values.Set("_Blended", 1);
         var tiles = new Vector4(
             StaticData.tileSize,
             StaticData.textureOffset,

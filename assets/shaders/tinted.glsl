@@ -1,4 +1,0 @@
-// Coloured glass and ice: blocks that what lies behind shows through.
-
-#define BLENDED
-#include "include/blocks.glsl"
