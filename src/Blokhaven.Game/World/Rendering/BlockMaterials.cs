@@ -13,6 +13,10 @@ public sealed class BlockMaterials
     /// <summary>How the block shaders find a face's tile: its size, its margin, and how faces write it.</summary>
     private const string TilesName = "_AtlasTiles";
 
+    /// <summary>Below how much alpha a texel of the see-through shader is a hole, and whether the rest is blended.</summary>
+    private const string CutoffName = "_Cutoff",
+        BlendedName = "_Blended";
+
     private BlockMaterials(Picture atlas)
     {
         Atlas = new(atlas) { MipLevels = MipLevels };
@@ -20,8 +24,8 @@ public sealed class BlockMaterials
         Transparent = new("transparent", Atlas) { Pass = DrawPass.Cutout };
         Tinted = new("transparent", Atlas) { Pass = DrawPass.Translucent };
         // Its own program would be compiled only when the first glass or ice comes into view, far into play.
-        Tinted.Values.Set("_Cutoff", 0);
-        Tinted.Values.Set("_Blended", 1);
+        Tinted.Values.Set(CutoffName, 0);
+        Tinted.Values.Set(BlendedName, 1);
         var tiles = new Vector4(
             StaticData.tileSize,
             StaticData.textureOffset,

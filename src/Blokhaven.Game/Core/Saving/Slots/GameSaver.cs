@@ -55,7 +55,15 @@ public sealed class GameSaver : Component
     {
         var snapshot = WorldSnapshot.Take(GlobalData.worldData);
         snapshot.chunkData = [.. snapshot.chunkData.Take(1)];
-        SaveJson.WriteCompressed(Stream.Null, GlobalData.saveSlotData.CopyWith(snapshot));
+        try
+        {
+            SaveJson.WriteCompressed(Stream.Null, GlobalData.saveSlotData.CopyWith(snapshot));
+        }
+        catch (Exception failure)
+        {
+            // The world is entered all the same; each save will report what stops it.
+            Log.Error("The world's records cannot be written.", failure);
+        }
     }
 
     private static void ReportFailure(Exception failure) => Log.Error("The world could not be saved.", failure);
